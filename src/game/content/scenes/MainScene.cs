@@ -1,0 +1,23 @@
+/// <summary>
+/// The game's one scene. It is built whole and then added, so creation hooks and start hooks each run in the order of
+/// this tree.
+/// </summary>
+static class MainScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Main");
+
+        // The state machine and the settings, which everything below reads.
+
+        // Progression.
+
+        // The sea, the light and the camera.
+
+        // The match.
+
+        // The screens.
+
+        return scene;
+    }
+}
