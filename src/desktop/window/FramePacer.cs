@@ -3,12 +3,12 @@ using static SDL.SDL3;
 namespace Pelorix.Desktop;
 
 /// <summary>Holds the frame rate by sleeping, for displays that are faster than the target or have no vertical sync.</summary>
-internal sealed class FramePacer
+sealed class FramePacer
 {
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    private ulong frameStart = SDL_GetTicksNS();
-    private ulong due;
+    ulong frameStart = SDL_GetTicksNS();
+    ulong due;
 
     /// <summary>Waits until the next frame is due, and gives the seconds since the one before began.</summary>
     public float WaitForFrame(int framesPerSecond)

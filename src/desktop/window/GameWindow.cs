@@ -11,9 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Pelorix";
 
     // Leaves room for the title bar, which the usable bounds do not count.
-    private const float ShareOfDesktop = 0.9f;
+    const float ShareOfDesktop = 0.9f;
 
-    private readonly SDL_GLContextState* context;
+    readonly SDL_GLContextState* context;
 
     /// <param name="size">None for the largest portrait window that sits well on the desktop.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -105,7 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         // The click that gives the window focus is also a tap.
@@ -118,7 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"{Title} needs a display to open its window on, and found none ({SDL_GetError()}).");
     }
 
-    private static WindowSize FitDesktop()
+    static WindowSize FitDesktop()
     {
         SDL_Rect desktop;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)

@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Pelorix.Desktop;
 
-internal static unsafe class NativeHeap
+static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1;
-    private const int TopPad = -2;
-    private const int MmapThreshold = -3;
-    private const int Megabyte = 1 << 20;
+    const int TrimThreshold = -1;
+    const int TopPad = -2;
+    const int MmapThreshold = -3;
+    const int Megabyte = 1 << 20;
 
     /// <summary>
     /// Software GL frees and takes megabytes every frame. Left alone, glibc hands them back to the kernel each time,

@@ -6,8 +6,8 @@ public readonly record struct WindowSize(int Width, int Height)
     public const int ShortestSide = 160;
     public const int LongestSide = 8192;
 
-    private const int AspectWidth = 9;
-    private const int AspectHeight = 16;
+    const int AspectWidth = 9;
+    const int AspectHeight = 16;
 
     public static WindowSize? Parse(string text) =>
         text.ToLowerInvariant().Split('x') is [var width, var height] && ParseSide(width) is { } w && ParseSide(height) is { } h
@@ -20,6 +20,6 @@ public readonly record struct WindowSize(int Width, int Height)
             ? new WindowSize((Height * AspectWidth + AspectHeight / 2) / AspectHeight, Height)
             : new WindowSize(Width, (Width * AspectHeight + AspectWidth / 2) / AspectWidth);
 
-    private static int? ParseSide(string text) =>
+    static int? ParseSide(string text) =>
         int.TryParse(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
 }

@@ -5,8 +5,8 @@ namespace Pelorix.Desktop;
 /// <summary>A bilinearly filtered texture of one byte a channel. Making or filling one binds it to unit 0.</summary>
 public sealed unsafe class GpuTexture : IDisposable
 {
-    private readonly GL gl;
-    private readonly PixelFormat format;
+    readonly GL gl;
+    readonly PixelFormat format;
 
     public GpuTexture(GL gl, int width, int height, bool repeat = false, bool singleChannel = false)
     {

@@ -5,8 +5,8 @@ namespace Pelorix.Desktop;
 /// <summary>A texture to draw into, with a depth buffer if asked for. Making one binds it.</summary>
 public sealed class RenderTarget : IDisposable
 {
-    private readonly GL gl;
-    private readonly uint depthBuffer;
+    readonly GL gl;
+    readonly uint depthBuffer;
 
     public RenderTarget(GL gl, int width, int height, bool depth = false)
     {

@@ -9,9 +9,9 @@ namespace Pelorix.Desktop;
 /// </summary>
 public sealed unsafe partial class ShaderProgram : IDisposable
 {
-    private readonly GL gl;
-    private readonly uint handle;
-    private readonly Dictionary<string, int> locations = [];
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
     {
@@ -42,14 +42,14 @@ public sealed unsafe partial class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private int Location(string name)
+    int Location(string name)
     {
         if (!locations.TryGetValue(name, out int location))
             locations[name] = location = gl.GetUniformLocation(handle, name);
         return location;
     }
 
-    private void Attach(ShaderType type, string file, string header)
+    void Attach(ShaderType type, string file, string header)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + ReadSource(file));
@@ -60,7 +60,7 @@ public sealed unsafe partial class ShaderProgram : IDisposable
         gl.DeleteShader(shader);
     }
 
-    private static string ReadSource(string file)
+    static string ReadSource(string file)
     {
         using var reader = new StreamReader(
             typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)

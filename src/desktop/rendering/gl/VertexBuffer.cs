@@ -15,12 +15,12 @@ public readonly record struct VertexField(int Count, bool IsBytes)
 /// <summary>Triangles on the graphics card. The fields take the shader locations 0, 1, 2 and so on, in order.</summary>
 public sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanaged
 {
-    private readonly GL gl;
-    private readonly uint array;
-    private readonly uint vertexStore;
-    private readonly uint indexStore;
-    private int count;
-    private bool indexed;
+    readonly GL gl;
+    readonly uint array;
+    readonly uint vertexStore;
+    readonly uint indexStore;
+    int count;
+    bool indexed;
 
     public VertexBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
     {
