@@ -12,6 +12,7 @@ public sealed partial class World
         {
             Scene.RememberPoses();
             Scene.Run(Hook.PhysicsStep);
+            Physics.Simulation.Step(Engine.Time.Step);
             Routines.Resume(RoutinePhase.PhysicsStep);
             Time.EndStep();
         }
