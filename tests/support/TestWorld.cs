@@ -9,16 +9,20 @@ public sealed class TestWorld : IDisposable
     public const float FrameSeconds = Time.Step;
 
     readonly ConcurrentQueue<LogEntry> log = new();
+    readonly int seed;
     bool expectsExceptions;
 
     public TestWorld(int seed = 1)
     {
-        World = new World(new WorldOptions { Seed = seed, Clock = Clock });
-        World.Log.Written += log.Enqueue;
+        this.seed = seed;
+        World = Launch();
     }
 
-    public World World { get; }
+    public World World { get; private set; }
     public ManualClock Clock { get; } = new();
+    public HeadlessDevice Device { get; } = new();
+    public TestResources Resources { get; } = new();
+    public string DataPath { get; } = Directory.CreateTempSubdirectory("pelorix-test-").FullName;
     public SceneObject Root => World.Scene.Root;
 
     /// <summary>Puts the component on a new active object of the scene.</summary>
@@ -35,6 +39,15 @@ public sealed class TestWorld : IDisposable
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
 
+    /// <summary>Quits and starts a new, empty world on the same data folder, clock, device and resources.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        World.Quit();
+        World.Dispose();
+        whileClosed?.Invoke();
+        World = Launch();
+    }
+
     public List<string> Logged(LogLevel level) => [.. log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
     /// <summary>For a test that throws on purpose: the logged exceptions, which then no longer fail it.</summary>
@@ -47,9 +60,24 @@ public sealed class TestWorld : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        Directory.Delete(DataPath, recursive: true);
         if (!expectsExceptions && Logged(LogLevel.Exception) is [var first, ..])
         {
             Assert.Fail(first);
         }
+    }
+
+    World Launch()
+    {
+        var world = new World(new WorldOptions
+        {
+            Data = new DataFolder(DataPath),
+            Device = Device,
+            Seed = seed,
+            Clock = Clock,
+            Resources = Resources,
+        });
+        world.Log.Written += log.Enqueue;
+        return world;
     }
 }

@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Pelorix.Engine;
 
 /// <summary>A colour with straight alpha. Channels run from 0 to 1, and past 1 for a flash.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1)
+public readonly record struct Color(
+    [property: JsonPropertyName("r")] float R,
+    [property: JsonPropertyName("g")] float G,
+    [property: JsonPropertyName("b")] float B,
+    [property: JsonPropertyName("a")] float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);

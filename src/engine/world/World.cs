@@ -23,6 +23,7 @@ public sealed partial class World : IDisposable
         GameChance = new RandomStream(options.Seed);
         EffectsChance = new RandomStream(~options.Seed);
         MakeCurrent();
+        ConnectDataFolder();
         Scene = new Scene();
     }
 
@@ -59,5 +60,6 @@ public sealed partial class World : IDisposable
     {
         MakeCurrent();
         slots.Dispose();
+        Data.Dispose();
     }
 }
