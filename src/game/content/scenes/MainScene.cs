@@ -9,6 +9,7 @@ static class MainScene
         var scene = new SceneObject("Main");
 
         // The state machine and the settings, which everything below reads.
+        scene.Add(new SceneObject("StateManager").With(new StateManager()));
         scene.Add(SoundScene.Build());
 
         // Progression.
