@@ -29,6 +29,7 @@ public partial class SceneObject(string name) : IDestroyable
             if (field != value)
             {
                 field = value;
+                Parent?.OnChildrenChanged();
                 RefreshActivity();
             }
         }
@@ -106,6 +107,7 @@ public partial class SceneObject(string name) : IDestroyable
         {
             MarkDestroyed();
             World.Current.Scene.RemoveAtEndOfFrame(this);
+            Parent?.OnChildrenChanged();
             RefreshActivity();
         }
     }
@@ -133,7 +135,6 @@ public partial class SceneObject(string name) : IDestroyable
         // All flags first, so that any hook already finds the whole tree active.
         if (UpdateActiveInScene())
         {
-            Parent?.OnChildrenChanged();
             RefreshComponents();
         }
     }

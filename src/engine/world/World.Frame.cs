@@ -7,6 +7,7 @@ public sealed partial class World
     {
         Time.BeginFrame(seconds);
         Scene.StartNewComponents();
+        Input.Queue.BeginFrame();
 
         while (Time.TryBeginStep())
         {
@@ -23,6 +24,7 @@ public sealed partial class World
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Run(Time);
         Scene.Run(Hook.LateFrame);
+        LayoutPass.Run();
 
         draw?.Invoke();
 
