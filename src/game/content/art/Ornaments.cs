@@ -83,6 +83,15 @@ public static class Ornaments
         "M10 66Q8 12 66 10H222Q250 10 250 28Q250 44 226 44Q206 44 196 52Q180 64 162 52Q146 42 136 60Q128 82 112 78"
         + "Q100 76 98 62Q94 46 76 52Q58 58 54 78Q48 100 28 98Q10 94 10 66Z", Snow));
 
+    /// <summary>The ribbon in one of the palette's button colours; the white one for any other.</summary>
+    public static Sprite RibbonOf(ButtonColors colors) =>
+        colors == Coral ? CoralRibbon
+        : colors == Yellow ? GoldRibbon
+        : colors == Blue ? BlueRibbon
+        : colors == Violet ? VioletRibbon
+        : colors == Green ? GreenRibbon
+        : WhiteRibbon;
+
     private static Sprite Ribbon(string name, ButtonColors colors) => Painter.Centred(name, 740, 170, p =>
     {
         p.Mirrored(() =>

@@ -69,15 +69,15 @@ public static class Palette
 
     private static readonly ButtonColors[] Buttons = [Yellow, Green, Blue, Violet, Coral, Grey];
 
-    /// <summary>The colour that the top of a glossy surface of this colour takes.</summary>
-    public static Color LightOn(Color surface)
+    /// <summary>The set that a cap's colour belongs to, or one made to suit it.</summary>
+    public static ButtonColors ButtonWithCap(Color cap)
     {
         foreach (var colors in Buttons)
         {
-            if (colors.Cap == surface)
-                return colors.Light;
+            if (colors.Cap == cap)
+                return colors;
         }
-        return Color.Lerp(surface, White, 0.35f);
+        return new ButtonColors(Color.Lerp(cap, White.WithAlpha(cap.A), 0.35f), cap, Color.Lerp(cap, Ink, 0.35f), Ink);
     }
 
     private static Color[] Colors(params uint[] codes) => Array.ConvertAll(codes, code => Color.Hex(code));

@@ -34,6 +34,8 @@ public static class Surfaces
     public static readonly Sprite Shadow = Painter.Sprite(nameof(Shadow), 144, 144,
         p => p.Fill(Box(ShadowReach, ShadowReach, 96, 96, Radius), White, blur: 8), new Border(68));
 
+    public static readonly Sprite Veil = Painter.Sprite(nameof(Veil), 32, 32, p => p.Fill(Box(0, 0, 32, 32), Dim), new Border(8));
+
     /// <summary>The pale sheet of screens and popups.</summary>
     public static readonly Sprite Panel = Painter.Sprite(nameof(Panel), 144, 208, p =>
     {

@@ -1,0 +1,64 @@
+using static Palette;
+
+// Small things that show a number or a state.
+public static partial class Kit
+{
+    /// <summary>A number on a dark pill, with an icon over its left end.</summary>
+    public static CounterView Counter(Sprite icon, float width = 200, float height = 72)
+    {
+        var counter = new CounterView
+        {
+            Icon = Icon(icon, height * 1.4f).At(Anchor.Left, height * 0.2f, 2),
+            Value = new Label("0", TextStyles.OnDark.Sized(height * 0.62f)).Stretch(height * 0.9f, 0, height * 0.3f, 0),
+        };
+        return counter.Sized(width, height).With(
+            Box(White, height / 2 + 4).Stretch(-4), Box(Ink, height / 2).Stretch(), counter.Icon, counter.Value);
+    }
+
+    /// <summary>An empty progress bar with a label over it; blue unless another of the <see cref="Surfaces"/> bars is given.</summary>
+    public static BarView Bar(float width, float height = 44, Sprite? fill = null)
+    {
+        const float rim = 4;
+        fill ??= Surfaces.BlueBar;
+        var bar = new BarView
+        {
+            Gauge = new Image(fill) { Fill = ImageFill.FromLeft, FillAmount = 0, BorderScale = (height - 2 * rim) / fill.Size.Y }
+                .Named("Gauge").Stretch(rim),
+            Value = new Label("", TextStyles.Outlined with { Size = height * 0.66f, OutlineWidth = 0.12f, ShadowDrop = 0 })
+                .Stretch(height / 2, -4),
+        };
+        return bar.Sized(width, height).With(Box(DeepInk, height / 2).Stretch(), bar.Gauge, bar.Value);
+    }
+
+    /// <summary>A rank icon with an empty label at its foot for the mythic step.</summary>
+    public static TitledView RankBadge(float size)
+    {
+        var step = new Label("", TextStyles.Outlined with { Size = size * 0.36f, OutlineWidth = 0.14f })
+            .Named("MythicStep").At(0, -size * 0.27f).Sized(size * 0.9f, size * 0.55f);
+        return new TitledView(RankBadges.All[0]) { Title = step, KeepAspect = true }.Sized(size).With(step);
+    }
+
+    /// <summary>A gold, silver or bronze medal with its place, 1 to 3.</summary>
+    public static Image Medal(int place, float size = 64) =>
+        Icon(Ornaments.Medals[place - 1], size).With(new Label($"{place}", TextStyles.OnLight.Sized(size * 0.54f)));
+
+    /// <summary>A word on a small tilted sticker: "Available", "NEW". Coral unless other colours are given.</summary>
+    public static TitledView Tag(string key, float width = 160, ButtonColors? colors = null)
+    {
+        const float height = 48, line = 4;
+        var face = colors ?? Coral;
+        var word = Text(key, TextStyles.OnDark.Sized(27).Colored(face == Yellow ? Ink : White)).Stretch(14, 2);
+        var tag = new TitledView(Surfaces.Rounded) { Title = word, Color = Ink };
+        return tag.Sized(width, height).Tilted(-7).With(
+            Box(face.Cap, height / 2).Stretch(line), Sliced(Surfaces.Sheen, height / 2).Tinted(face.Light).Stretch(line), word);
+    }
+
+    /// <summary>The pulsing red dot for something new.</summary>
+    public static Image NoticeBadge(float size = 56) => Icon(Icons.Notice, size).Named("Notice").With(new NotificationIconMover());
+
+    /// <summary>Says that a button costs a video.</summary>
+    public static Image VideoBadge(float size = 68) => Icon(Icons.Video, size).Named("Video").Tilted(-10);
+
+    /// <summary>Turning dots, for while something loads.</summary>
+    public static Image Spinner(float size = 72) => Icon(Icons.Loading, size).Spinning(-240);
+}
