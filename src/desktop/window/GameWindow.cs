@@ -13,6 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar, which the usable bounds do not count.
     const float ShareOfDesktop = 0.9f;
 
+    const int IconSide = 128;
+
     readonly SDL_GLContextState* context;
 
     /// <param name="size">None for the largest portrait window that sits well on the desktop.</param>
@@ -26,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         var (width, height) = size ?? FitDesktop();
@@ -72,6 +74,46 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Of the display that the window is on, in hertz; 0 when it is not known.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Turns the game's screen units (y up) into the desktop's units from the window's top left (y down).</summary>
+    internal Matrix3x2 ScreenToWindow
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            var picture = Picture;
+            return Matrix3x2.CreateScale(picture.Size / Canvas.Screen.Size)
+                * Matrix3x2.CreateTranslation(picture.Origin)
+                * Matrix3x2.CreateScale(new Vector2(width, -height) / Whole.Size)
+                * Matrix3x2.CreateTranslation(0, height);
+        }
+    }
+
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
+        icon.Paint(canvas);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
@@ -110,6 +152,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         // The click that gives the window focus is also a tap.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The runtime takes the signals, and the text field draws what an input method is composing.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // Without a list, a machine with no display gets an off-screen driver and the game runs unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");

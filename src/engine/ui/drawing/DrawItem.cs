@@ -24,6 +24,9 @@ public readonly record struct DrawItem
     /// <summary>Screen units per unit of the picture, in coarse steps: rasterise at this times the window's scale.</summary>
     public float Magnification { get; init; }
 
+    /// <summary>Whether the quad stands still, and so may be put on whole pixels without making a motion jerky.</summary>
+    public bool IsAtRest { get; init; }
+
     public Quad Corners { get; init; }
 
     /// <summary>The corners' places in the picture, from 0 to 1, y down.</summary>

@@ -20,6 +20,7 @@ public sealed class DrawList
     Matrix3x2 toScreen;
     float opacity;
     Rect clip;
+    Stillness stillness;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -53,7 +54,8 @@ public sealed class DrawList
         items.Add(new DrawItem
         {
             Picture = picture,
-            Magnification = Coarsen(magnification),
+            Magnification = Coarsen(magnification * stillness.Zoom),
+            IsAtRest = stillness.IsAtRest,
             Corners = corners,
             Uv = part.Transform(new Matrix3x2(1, 0, 0, -1, 0, 1)),
             Tint = tint with { A = tint.A * opacity },
@@ -77,6 +79,7 @@ public sealed class DrawList
         if (rect is Graphic { Visible: true } graphic)
         {
             (toScreen, opacity, clip) = (rect.ToScreen, groupOpacity, groupClip);
+            stillness = graphic.Stillness = graphic.Stillness.Next(toScreen);
             graphic.Draw(this);
         }
 

@@ -20,5 +20,7 @@ public abstract class Graphic : LayoutRect
     /// <summary>Whether the graphic itself is drawn; its children are either way.</summary>
     public bool Visible { get; set; } = true;
 
+    internal Stillness Stillness { get; set; }
+
     internal abstract void Draw(DrawList list);
 }

@@ -1,6 +1,8 @@
 /// <summary>The named sound effects and the switch that silences them all. Sounds that share a source cut each other off.</summary>
 public sealed class SoundManager : Component
 {
+    const string SoundKey = "Sound";
+
     public required AudioSource source, source_2, source_3;
     public required AudioClip ballCollide, blowAway, buttonTap, expGet, fallSea, rankUp, victoryText, readyGo, coin;
 
@@ -38,6 +40,7 @@ public sealed class SoundManager : Component
 
     public static void SetEnable(bool enable)
     {
+        SecurePrefs.SaveEncryptedBool(SoundKey, enable);
         Enable = enable;
     }
 

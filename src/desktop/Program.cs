@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Security.Cryptography;
+
+namespace Pelorix.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var dataDirectory = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where progress, settings and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
+        };
+        var windowSize = new Option<WindowSize?>("--window")
+        {
+            Description = "The window's size, such as 540x960. Without it, the window fits the desktop.",
+            HelpName = "WxH",
+            CustomParser = ParseWindowSize,
+        };
+
+        var command = new RootCommand("Roll a snowball, and be the last one on the ice.") { dataDirectory, windowSize };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize)));
+        return command.Parse(args).Invoke();
+    }
+
+    static WindowSize? ParseWindowSize(ArgumentResult result)
+    {
+        var size = WindowSize.Parse(result.Tokens[0].Value);
+        if (size is null)
+            result.AddError($"--window takes a size such as 540x960, each side {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
+        return size;
+    }
+
+    static int Play(string dataPath, WindowSize? windowSize)
+    {
+        try
+        {
+            // The folder comes first, so that a second copy leaves before it has opened a window.
+            using var signals = new QuitSignals();
+            using var data = new DataFolder(dataPath);
+            using var view = new WorldView(windowSize);
+            Run(data, view, signals.Token);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or DataFolderInUseException)
+        {
+            Console.Error.WriteLine(error.Message);
+
+            // A windowed program on Windows has no console to say it on.
+            if (OperatingSystem.IsWindows())
+                GameWindow.ShowError(error.Message);
+            return 1;
+        }
+    }
+
+    static void Run(DataFolder data, WorldView view, CancellationToken stop)
+    {
+        view.Window.SetIcon(Icons.Snowball);
+        using var speakers = Speakers.Open();
+        var device = new DesktopDevice(view.Window);
+        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        using var world = new World(new WorldOptions { Seed = seed, Data = data, Device = device });
+        if (speakers is null)
+            Log.Info("There is no sound device; the game is silent.");
+        else
+            world.Provide(speakers.Mixer);
+
+        try
+        {
+            PelorixGame.Start();
+            new GameLoop(world, view, device, speakers).Run(stop);
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            throw;
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+}

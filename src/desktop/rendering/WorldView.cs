@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pelorix.Desktop;
+
+/// <summary>
+/// A window that shows the current world. The game's loop draws through it, and so do tests and tools, which advance
+/// a world as they please and draw only the frames they want.
+/// </summary>
+public sealed class WorldView : IDisposable
+{
+    static readonly Color Bars = Color.Hex(0x111842);
+
+    readonly GL gl;
+    readonly CanvasRenderer canvases;
+    RenderTarget? reduced;
+
+    /// <inheritdoc cref="GameWindow(WindowSize?)"/>
+    public WorldView(WindowSize? size = null)
+    {
+        Window = new GameWindow(size);
+        gl = Window.Gl;
+        canvases = new CanvasRenderer(gl);
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>How many textures hold the interface's pictures.</summary>
+    public int AtlasPageCount => canvases.TextureCount;
+
+    /// <summary>Draws the scene and the interface over it; <see cref="GameWindow.Present"/> then shows them.</summary>
+    public void Draw()
+    {
+        var picture = Window.Picture;
+        var scale = Device.Current.ResolutionScale;
+        var target = scale < 1
+            ? RenderTarget.Ensure(gl, ref reduced, (int)(picture.Width * scale), (int)(picture.Height * scale)).Viewport
+            : picture;
+
+        canvases.Prepare(target);
+        Clear(Window.Whole);
+        if (target != picture)
+            Clear(target);
+        canvases.Draw(static (_, _, _) => { });
+        if (target != picture)
+            target.CopyTo(gl, picture);
+    }
+
+    /// <summary>Draws the world as it stands and reads the window's pixels.</summary>
+    public SKBitmap Capture()
+    {
+        Draw();
+        var pixels = Window.ReadPixels();
+        Window.Present();
+        return pixels;
+    }
+
+    /// <summary>Draws the world as it stands into a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Draw();
+        Window.SavePicture(path);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        canvases.Dispose();
+        reduced?.Dispose();
+        Window.Dispose();
+    }
+
+    void Clear(Viewport viewport)
+    {
+        viewport.Bind(gl);
+        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}
