@@ -45,3 +45,8 @@ public sealed class BarView() : LayoutRect("Bar")
     public required Image Gauge { get; init; }
     public required Label Value { get; init; }
 }
+
+public sealed class EffectView(string name) : LayoutRect(name)
+{
+    public required ParticleEffect Effect { get; init; }
+}
