@@ -98,6 +98,13 @@ public class Image : Graphic
         // Corners that do not fit are scaled on both axes alike, and so stay round.
         var room = area.Size / Vector2.Max(low + high, Vector2.One);
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
+        if (Fill is ImageFill.FromLeft or ImageFill.FromRight)
+        {
+            // A nearly empty bar is a small bead; at full height it would stick out of the round end of its trough.
+            var fullScale = Math.Min(BorderScale, room.Y);
+            area = Rect.Around(area.Center, area.Size with { Y = area.Height * scale / fullScale });
+        }
+
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / PictureSize, Vector2.One - high / PictureSize, Vector2.One];
         for (var row = 0; row < 3; row++)

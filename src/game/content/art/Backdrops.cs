@@ -28,7 +28,7 @@ public static class Backdrops
             for (int column = 0; column < 4; column++)
             {
                 using var cell = p.At(column * 260 + row % 2 * 130 - 10, row * 190 + 40, degrees: (row * 3 + column) * 23);
-                Icons.PaintSnowflake(p, flake);
+                p.Stroke(Snowflake(48), flake, 9);
                 p.Fill(Sparkle(7 + (row + column) % 3 * 3, 110, 30), White.WithAlpha(0.24f));
             }
         }

@@ -135,7 +135,7 @@ public static partial class Icons
 
     public static readonly Sprite Snowball = Painter.Icon(nameof(Snowball), p => PaintSnowball(p, 44, 0, 0));
 
-    public static readonly Sprite Snowflake = Painter.Icon(nameof(Snowflake), p => PaintSnowflake(p, White));
+    public static readonly Sprite Snowflake = Painter.Icon(nameof(Snowflake), p => p.Stroke(Paths.Snowflake(48), White, 9));
 
     /// <summary>A chequered flag: a match played.</summary>
     public static readonly Sprite Flag = Painter.Icon(nameof(Flag), p =>
@@ -172,22 +172,11 @@ public static partial class Icons
         }
     });
 
-    /// <summary>Six arms, 48 units long, around the origin.</summary>
-    public static void PaintSnowflake(Painter p, Color color)
-    {
-        for (int i = 0; i < 6; i++)
-        {
-            using (p.At(0, 0, degrees: i * 60))
-                p.Stroke("M0 0V-48M-14 -39L0 -26L14 -39", color, 9);
-        }
-    }
-
     private static void PaintCoin(Painter p)
     {
         p.Shape(Circle(46), Gold, 11);
         p.Fill(Circle(35), new Shade(0xF09A16, 0xFFC531));
-        using (p.At(0, 0, 0.5f))
-            PaintSnowflake(p, Cream);
+        p.Stroke(Paths.Snowflake(24), Cream, 4.5f);
         p.Stroke(Arc(41, 295, 40), White, 4);
     }
 

@@ -19,7 +19,7 @@ public static class Logo
     private static readonly Color SnowShadow = Color.Hex(0xE88A14);
 
     private static readonly Word Latin = new("Pel*rix", () => Fonts.Heavy, Size: 196, Rise: 0, Weight: 4, Snow: 14);
-    private static readonly Word Han = new("佩洛*雪球", () => Fonts.HeavyChinese, Size: 160, Rise: 2, Weight: 1, Snow: 0);
+    private static readonly Word Han = new("佩洛*雪球", () => Fonts.HeavyChinese, Size: 154, Rise: 2, Weight: 2.5f, Snow: 0);
 
     public static readonly Sprite Normal = Painter.Centred("Logo", Width, Height, p => PaintFace(p, Latin));
     public static readonly Sprite NormalBase = Painter.Centred("LogoBase", Width, Height, p => PaintBase(p, Latin));

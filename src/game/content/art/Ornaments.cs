@@ -40,7 +40,7 @@ public static class Ornaments
 
     public static readonly Sprite Sparkle = Painter.Centred(nameof(Sparkle), 64, 64, p => p.Fill(Paths.Sparkle(31), White));
 
-    public static readonly Sprite Confetto = Painter.Sprite(nameof(Confetto), 24, 14, p => p.Fill(Box(0, 0, 24, 14, 4), White));
+    public static readonly Sprite Confetto = Painter.Sprite(nameof(Confetto), 28, 18, p => p.Fill(Box(2, 2, 24, 14, 4), White));
 
     /// <summary>A slanted streak of light that sweeps across a button.</summary>
     public static readonly Sprite Shine = Painter.Centred(nameof(Shine), 140, 180,

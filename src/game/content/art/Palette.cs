@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 /// <summary>A fill that runs from one colour at the top of a shape to another at its bottom.</summary>
 public readonly record struct Shade(Color Top, Color Bottom)
 {
@@ -37,7 +39,7 @@ public static class Palette
     public static readonly Color Frost = Color.Hex(0xB4CBF2);
 
     /// <summary>What covers the game behind a popup.</summary>
-    public static readonly Color Dim = Color.Hex(0x101A70).WithAlpha(0.74f);
+    public static readonly Color Dim = Color.Hex(0x111C8A).WithAlpha(0.75f);
 
     public static readonly ButtonColors Yellow = new(0xFFE24A, 0xFFAE1F, 0xD9730D, 0xA84A08);
     public static readonly ButtonColors Green = new(0x8CEB52, 0x3DC245, 0x1F8C42, 0x17652F);
@@ -67,12 +69,12 @@ public static class Palette
     public static readonly IReadOnlyList<Color> Pastels =
         Colors(0x8FD8FF, 0xA9EBD8, 0xC9B8FF, 0xFFE59A, 0xFFC2DA, 0xB4EDC0, 0xFFC4A8, 0x9CC8FF);
 
-    private static readonly ButtonColors[] Buttons = [Yellow, Green, Blue, Violet, Coral, Grey];
+    public static readonly ImmutableArray<ButtonColors> ButtonSets = [Yellow, Green, Blue, Violet, Coral, Grey];
 
     /// <summary>The set that a cap's colour belongs to, or one made to suit it.</summary>
     public static ButtonColors ButtonWithCap(Color cap)
     {
-        foreach (var colors in Buttons)
+        foreach (var colors in ButtonSets)
         {
             if (colors.Cap == cap)
                 return colors;

@@ -28,6 +28,11 @@ public static class Paths
             + Invariant($"Q{x - waist} {y + waist} {x - radius} {y}Q{x - waist} {y - waist} {x} {y - radius}Z");
     }
 
+    /// <summary>Six forked arms, to be stroked.</summary>
+    public static string Snowflake(float radius) => string.Concat(Enumerable.Range(0, 6).Select(arm =>
+        Polyline([Vector2.Zero, Polar(arm * 60, radius)])
+        + Polyline([Polar(arm * 60 - 20, radius * 0.86f), Polar(arm * 60, radius * 0.54f), Polar(arm * 60 + 20, radius * 0.86f)])));
+
     public static string Arc(float radius, float from, float sweep)
     {
         Vector2 start = Polar(from, radius), end = Polar(from + sweep, radius);
@@ -36,8 +41,10 @@ public static class Paths
 
     public static string Sector(float radius, float from, float sweep) => Arc(radius, from, sweep) + "L0 0Z";
 
-    public static string Polygon(IEnumerable<Vector2> corners) =>
-        "M" + string.Join('L', corners.Select(corner => Invariant($"{corner.X:F2} {corner.Y:F2}"))) + "Z";
+    public static string Polygon(IEnumerable<Vector2> corners) => Polyline(corners) + "Z";
+
+    public static string Polyline(IEnumerable<Vector2> points) =>
+        "M" + string.Join('L', points.Select(point => Invariant($"{point.X:F2} {point.Y:F2}")));
 
     public static Vector2 Polar(float degrees, float radius)
     {

@@ -50,8 +50,7 @@ public static class RankBadges
 
         if (tier == Tier.Mythic)
         {
-            using (p.At(0, 0, 0.48f))
-                Icons.PaintSnowflake(p, White);
+            p.Stroke(Snowflake(23), White, 4.5f);
             return;
         }
         using (p.At(0, tier == Tier.Diamond ? -8 : -2))

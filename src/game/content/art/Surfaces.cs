@@ -83,6 +83,17 @@ public static class Surfaces
     public static readonly Sprite CoralBar = Bar(nameof(CoralBar), Coral.Face);
     public static readonly Sprite WhiteBar = Bar(nameof(WhiteBar), new Shade(0xFFFFFF, 0xD0D0D8));
 
+    // The clear margin keeps the edge smooth when a sticker is tilted.
+    private static readonly Dictionary<ButtonColors, Sprite> Stickers = ButtonSets.ToDictionary(colors => colors, colors =>
+        Painter.Sprite("Sticker", 72, 54, p =>
+        {
+            p.Fill(Box(3, 3, 66, 48, 24), Ink);
+            p.Fill(Box(7, 7, 58, 40, 20), colors.Face);
+        }, new Border(26)));
+
+    /// <summary>An outlined capsule in one of the palette's button colours.</summary>
+    public static Sprite StickerOf(ButtonColors colors) => Stickers[colors];
+
     private static Sprite Bar(string name, Shade shade) => Painter.Sprite(name, 72, 48, p =>
     {
         p.Fill(Box(0, 0, 72, 48, 24), shade);

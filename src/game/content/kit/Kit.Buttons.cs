@@ -5,6 +5,9 @@ public static partial class Kit
     private const string CaptionName = "Caption";
     private const string IconName = "Icon";
 
+    /// <summary>A text button this tall is its screen's main one, and its caption fills it.</summary>
+    private const float HeroHeight = 170;
+
     /// <summary>A blank glossy button; put its contents on its <c>Cap</c>.</summary>
     public static EffectButton Button(string name, ButtonColors colors, float width, float height)
     {
@@ -21,8 +24,8 @@ public static partial class Kit
         float edge = height * 0.17f, iconSize = height * 0.6f;
         if (icon is not null)
             button.Cap.Add(Icon(icon, iconSize).Named(IconName).Tilted(6).At(Anchor.Left, edge * 0.8f + iconSize / 2));
-        float size = Math.Max(height * 0.37f, 30);
-        button.Cap.Add(Caption(key, colors, size).Stretch(icon is null ? edge : edge + iconSize, 2, edge, 6));
+        float size = Math.Max(height * (height >= HeroHeight ? 0.56f : 0.37f), 32);
+        button.Cap.Add(Caption(key, colors, size).Stretch(icon is null ? edge : edge + iconSize + 6, 2, edge, 2));
         return button;
     }
 
@@ -113,7 +116,7 @@ public static partial class Kit
         /// <summary>Pins a badge or a tag to the cap's top right corner.</summary>
         public EffectButton Badged(LayoutRect badge)
         {
-            button.Cap.Add(badge.At(Anchor.TopRight, 14 - badge.Width / 2, -4));
+            button.Cap.Add(badge.At(Anchor.TopRight, 22 - badge.Width / 2, 4));
             return button;
         }
     }

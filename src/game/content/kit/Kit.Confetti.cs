@@ -4,7 +4,7 @@ public static partial class Kit
     {
         Colors = Palette.Rainbow,
         Facing = ParticleFacing.Tumbling,
-        Size = (11, 18),
+        Size = (13, 21),
         Angle = (0, 360),
         Spin = (-220, 220),
         Sway = 26,

@@ -33,8 +33,8 @@ public static partial class Kit
     /// <summary>A rank icon with an empty label at its foot for the mythic step.</summary>
     public static TitledView RankBadge(float size)
     {
-        var step = new Label("", TextStyles.Outlined with { Size = size * 0.36f, OutlineWidth = 0.14f })
-            .Named("MythicStep").At(0, -size * 0.27f).Sized(size * 0.9f, size * 0.55f);
+        var step = new Label("", TextStyles.Outlined with { Size = size * 0.32f, OutlineWidth = 0.14f })
+            .Named("MythicStep").At(0, -size * 0.22f).Sized(size * 0.9f, size * 0.55f);
         return new TitledView(RankBadges.All[0]) { Title = step, KeepAspect = true }.Sized(size).With(step);
     }
 
@@ -45,12 +45,10 @@ public static partial class Kit
     /// <summary>A word on a small tilted sticker: "Available", "NEW". Coral unless other colours are given.</summary>
     public static TitledView Tag(string key, float width = 160, ButtonColors? colors = null)
     {
-        const float height = 48, line = 4;
         var face = colors ?? Coral;
-        var word = Text(key, TextStyles.OnDark.Sized(27).Colored(face == Yellow ? Ink : White)).Stretch(14, 2);
-        var tag = new TitledView(Surfaces.Rounded) { Title = word, Color = Ink };
-        return tag.Sized(width, height).Tilted(-7).With(
-            Box(face.Cap, height / 2).Stretch(line), Sliced(Surfaces.Sheen, height / 2).Tinted(face.Light).Stretch(line), word);
+        var word = Text(key, TextStyles.OnDark.Sized(27).Colored(face == Yellow ? Ink : White)).Stretch(18, 4);
+        var sticker = Surfaces.StickerOf(face);
+        return new TitledView(sticker) { Title = word }.Sized(width, sticker.Size.Y).Tilted(-7).With(word);
     }
 
     /// <summary>The pulsing red dot for something new.</summary>

@@ -72,10 +72,12 @@ public static partial class Kit
         var style = TextStyles.OnLight.Sized(42).Verbatim;
         placeholder.Style = style.Colored(Grey.Cap);
         var label = new Label("", style);
-        var field = new TextField(name, label.Stretch(76, 12), placeholder.Stretch(76, 12)).Sized(width, 88);
-        field.Add(new Image(Surfaces.Field).Stretch()).SiblingIndex = 0;
-        field.Add(Shadow(Surfaces.Radius, drop: 8)).SiblingIndex = 0;
-        return field.With(Icon(Icons.Pencil, 52).At(Anchor.Right, -50));
+        return new TextField(name, label, placeholder).Sized(width, 88).With(
+            Shadow(Surfaces.Radius, drop: 8),
+            new Image(Surfaces.Field).Stretch(),
+            placeholder.Stretch(76, 12),
+            label.Stretch(76, 12),
+            Icon(Icons.Pencil, 52).At(Anchor.Right, -50));
     }
 
     private static Image Sliced(Sprite sprite, float radius) => new(sprite) { BorderScale = radius / Surfaces.Radius };
