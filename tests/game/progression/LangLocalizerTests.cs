@@ -55,6 +55,7 @@ public sealed class LangLocalizerTests : IDisposable
             Assert.Single(row.Skip(1).Select(Placeholders).Distinct());
         });
 
-        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
     }
 }

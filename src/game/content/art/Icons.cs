@@ -31,7 +31,8 @@ public static partial class Icons
 
     public static readonly Sprite Crown = Painter.Icon(nameof(Crown), p =>
     {
-        p.Shape("M-36 36L-45 -18L-19 2L0 -32L19 2L45 -18L36 36Z" + Circle(6, -45, -22) + Circle(7, 0, -37) + Circle(6, 45, -22), Gold);
+        p.Shape("M-36 36L-45 -18L-19 2L0 -32L19 2L45 -18L36 36Z"
+            + Circle(6, -45, -22) + Circle(7, 0, -37) + Circle(6, 45, -22), Gold);
         p.Stroke("M-33 27H33", GoldShadow, 6);
         p.Fill(Circle(9, 0, 8), Coral.Cap);
         p.Glint(-3, 5, 3.5f);

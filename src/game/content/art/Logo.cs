@@ -30,8 +30,11 @@ public static class Logo
     {
         var letters = Set(word);
         using (p.At(0, Thickness + 22))
-            letters.ForEach(letter => p.Fill(Box(letter.Box.Left - 18, letter.Box.Top, letter.Box.Width + 36, letter.Box.Height + 8, 30),
+        {
+            letters.ForEach(letter => p.Fill(
+                Box(letter.Box.Left - 18, letter.Box.Top, letter.Box.Width + 36, letter.Box.Height + 8, 30),
                 Ink.WithAlpha(0.24f), blur: 10));
+        }
         Extrude(p, letters, White, 52, Thickness, step: 5);
         p.Fill(Sparkle(26, 384, -116) + Sparkle(13, 420, -74) + Sparkle(17, -414, 96), White);
     }
@@ -94,7 +97,8 @@ public static class Logo
     {
         float[] tilts = [-7, 3, -3, 0, 4, -4, 6];
         using var font = new SKFont(word.Face(), word.Size) { LinearMetrics = true, Hinting = SKFontHinting.None };
-        float[] advances = [.. word.Text.Select(character => character == Ball ? BallAdvance : font.MeasureText($"{character}") + 2)];
+        float[] advances =
+            [.. word.Text.Select(character => character == Ball ? BallAdvance : font.MeasureText($"{character}") + 2)];
 
         var letters = new List<Letter>();
         float x = -advances.Sum() / 2;
@@ -104,7 +108,8 @@ public static class Logo
             using var path = word.Text[i] == Ball
                 ? SKPath.ParseSvgPathData(Circle(BallRadius, BallAdvance / 2, -58))
                 : font.GetTextPath($"{word.Text[i]}", new SKPoint(0, -word.Rise));
-            path.Transform(SKMatrix.CreateRotationDegrees(tilts[(int)MathF.Round(along * (tilts.Length - 1))], advances[i] / 2, -50)
+            float tilt = tilts[(int)MathF.Round(along * (tilts.Length - 1))];
+            path.Transform(SKMatrix.CreateRotationDegrees(tilt, advances[i] / 2, -50)
                 .PostConcat(SKMatrix.CreateTranslation(x, Baseline + arch)));
             letters.Add(new Letter(path.ToSvgPathData(), path.TightBounds));
             x += advances[i];

@@ -32,7 +32,7 @@ public sealed class Painter(SKCanvas canvas)
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Fills with a shade that runs outwards from a centre: its top colour there, its bottom one at the radius.</summary>
+    /// <summary>Fills with a shade that runs from its top colour at a centre to its bottom one at the radius.</summary>
     public void FillRadial(string outline, Shade shade, float radius, float x = 0, float y = 0)
     {
         using var path = SKPath.ParseSvgPathData(outline);

@@ -31,7 +31,8 @@ public static class Paths
     /// <summary>Six forked arms, to be stroked.</summary>
     public static string Snowflake(float radius) => string.Concat(Enumerable.Range(0, 6).Select(arm =>
         Polyline([Vector2.Zero, Polar(arm * 60, radius)])
-        + Polyline([Polar(arm * 60 - 20, radius * 0.86f), Polar(arm * 60, radius * 0.54f), Polar(arm * 60 + 20, radius * 0.86f)])));
+        + Polyline([Polar(arm * 60 - 20, radius * 0.86f), Polar(arm * 60, radius * 0.54f),
+            Polar(arm * 60 + 20, radius * 0.86f)])));
 
     public static string Arc(float radius, float from, float sweep)
     {

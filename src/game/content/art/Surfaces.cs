@@ -25,7 +25,8 @@ public static class Surfaces
     /// <summary>The reflections on a button's cap.</summary>
     public static readonly Sprite Gloss = Painter.Sprite(nameof(Gloss), 128, CapHeight, p =>
     {
-        p.Stroke(Box(2.5f, 2.5f, 123, CapHeight - 5, Radius - 2.5f), new Shade(White.WithAlpha(0.62f), White.WithAlpha(0.14f)), 5);
+        p.Stroke(Box(2.5f, 2.5f, 123, CapHeight - 5, Radius - 2.5f),
+            new Shade(White.WithAlpha(0.62f), White.WithAlpha(0.14f)), 5);
         p.Fill(Box(11, 10, 106, 54, 27), White.WithAlpha(0.19f));
         p.Glint(27, 22, 11);
     }, new Border(Radius));

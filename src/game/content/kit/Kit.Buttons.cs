@@ -47,7 +47,8 @@ public static partial class Kit
         var button = Button(name, colors, width, height);
         button.Cap.With(
             Icon(icon, height * 0.64f).Named(IconName).Tilted(6).At(Anchor.Top, 0, -height * 0.21f),
-            Caption(key, colors, height * 0.215f).At(Anchor.Bottom, 0, height * 0.21f).Sized(0, height * 0.34f).StretchAcross(12, 12));
+            Caption(key, colors, height * 0.215f).At(Anchor.Bottom, 0, height * 0.21f)
+                .Sized(0, height * 0.34f).StretchAcross(12, 12));
         return button;
     }
 
@@ -100,16 +101,19 @@ public static partial class Kit
         var controller = new ButtonTabController { buttons = toggles };
         return new TabsView(spacing) { Controller = controller }.Sized(width, height).With(toggles).With(controller);
 
-        static Label Words(string caption, ButtonColors colors) => new Label(caption, CaptionStyle(colors, size)).Stretch(14, 2, 14, 6);
+        static Label Words(string caption, ButtonColors colors) =>
+            new Label(caption, CaptionStyle(colors, size)).Stretch(14, 2, 14, 6);
     }
 
     extension(EffectButton button)
     {
         /// <summary>The label of a text, tile or quiet button.</summary>
-        public Label Caption => button.Cap.Find(CaptionName) as Label ?? throw new InvalidOperationException($"{button} has no caption.");
+        public Label Caption =>
+            button.Cap.Find(CaptionName) as Label ?? throw new InvalidOperationException($"{button} has no caption.");
 
         /// <summary>The picture of an icon, tile or video button.</summary>
-        public Image IconImage => button.Cap.Find(IconName) as Image ?? throw new InvalidOperationException($"{button} has no icon.");
+        public Image IconImage =>
+            button.Cap.Find(IconName) as Image ?? throw new InvalidOperationException($"{button} has no icon.");
 
         public void SetColor(ButtonColors colors) => button.SetColor(colors.Base, colors.Cap);
 
@@ -121,7 +125,8 @@ public static partial class Kit
         }
     }
 
-    private static EffectButtonToggle Toggle(string name, ButtonColors onColors, LayoutRect on, LayoutRect off, float width, float height)
+    private static EffectButtonToggle Toggle(
+        string name, ButtonColors onColors, LayoutRect on, LayoutRect off, float width, float height)
     {
         var body = new ButtonBody(height, Grey);
         body.Cap.With(on.Hidden(), off);
@@ -140,7 +145,8 @@ public static partial class Kit
         }.Sized(width, height).With(body);
     }
 
-    private static Label Caption(string key, ButtonColors colors, float size) => Text(key, CaptionStyle(colors, size)).Named(CaptionName);
+    private static Label Caption(string key, ButtonColors colors, float size) =>
+        Text(key, CaptionStyle(colors, size)).Named(CaptionName);
 
     private static TextStyle CaptionStyle(ButtonColors colors, float size) =>
         TextStyles.Outlined with { Size = size, Outline = colors.Text, GradientTo = colors == Yellow ? Cream : null };

@@ -9,7 +9,8 @@ public static partial class Kit
         var cloth = colors ?? Coral;
         var sprite = Ornaments.RibbonOf(cloth);
         float scale = width / sprite.Size.X;
-        var style = TextStyles.Outlined with { Size = 70 * scale, Outline = cloth.Text, GradientTo = Cream, OutlineWidth = 0.095f };
+        var style =
+            TextStyles.Outlined with { Size = 70 * scale, Outline = cloth.Text, GradientTo = Cream, OutlineWidth = 0.095f };
         var title = Text(key, style).At(0, 17 * scale).Sized(510 * scale, 100 * scale);
         return new TitledView(sprite) { Title = title }.Sized(width, sprite.Size.Y * scale).With(title);
     }
@@ -18,7 +19,8 @@ public static partial class Kit
     public static PopupView Popup(string titleKey, float width = 760, float height = 860, ButtonColors? ribbonColors = null)
     {
         var ribbon = Ribbon(titleKey, ribbonColors, Math.Min(width + 20, 780)).At(Anchor.Top, 0, 14);
-        var popup = new PopupView { Dimmer = Dimmer(), Card = Panel(width, height).Named("Card").With(ribbon), Title = ribbon.Title };
+        var card = Panel(width, height).Named("Card").With(ribbon);
+        var popup = new PopupView { Dimmer = Dimmer(), Card = card, Title = ribbon.Title };
         return popup.Stretch().With(popup.Dimmer, popup.Card);
     }
 
@@ -45,7 +47,8 @@ public static partial class Kit
 
         var band = Box(Blue.Cap, 36).Docked(Anchor.Top, 0, -16).Sized(0, bandHeight - 16).StretchAcross(16, 16)
             .With(Sliced(Surfaces.Sheen, 36).Tinted(Blue.Light).Stretch());
-        var snow = new Image(Ornaments.SnowCap).Pivoted(Anchor.TopLeft).At(left ? Anchor.TopRight : Anchor.TopLeft, left ? 16 : -16, 22);
+        var snow = new Image(Ornaments.SnowCap).Pivoted(Anchor.TopLeft)
+            .At(left ? Anchor.TopRight : Anchor.TopLeft, left ? 16 : -16, 22);
         snow.LocalScale = new Vector3(left ? -0.8f : 0.8f, 0.8f, 1);
 
         var panel = new SidePanelView

@@ -15,7 +15,7 @@ public static partial class Kit
             Box(White, height / 2 + 4).Stretch(-4), Box(Ink, height / 2).Stretch(), counter.Icon, counter.Value);
     }
 
-    /// <summary>An empty progress bar with a label over it; blue unless another of the <see cref="Surfaces"/> bars is given.</summary>
+    /// <summary>An empty progress bar with a label over it; blue unless another of the surfaces' bars is given.</summary>
     public static BarView Bar(float width, float height = 44, Sprite? fill = null)
     {
         const float rim = 4;
@@ -52,7 +52,8 @@ public static partial class Kit
     }
 
     /// <summary>The pulsing red dot for something new.</summary>
-    public static Image NoticeBadge(float size = 56) => Icon(Icons.Notice, size).Named("Notice").With(new NotificationIconMover());
+    public static Image NoticeBadge(float size = 56) =>
+        Icon(Icons.Notice, size).Named("Notice").With(new NotificationIconMover());
 
     /// <summary>Says that a button costs a video.</summary>
     public static Image VideoBadge(float size = 68) => Icon(Icons.Video, size).Named("Video").Tilted(-10);

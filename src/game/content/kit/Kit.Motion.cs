@@ -24,7 +24,8 @@ public static partial class Kit
     extension<T>(T rect) where T : LayoutRect
     {
         /// <summary>Turns for ever; positive is anticlockwise.</summary>
-        public T Spinning(float degreesPerSecond) => rect.With(new Motion(seconds => rect.Angle = seconds * degreesPerSecond % 360));
+        public T Spinning(float degreesPerSecond) =>
+            rect.With(new Motion(seconds => rect.Angle = seconds * degreesPerSecond % 360));
 
         /// <summary>Swells and shrinks for ever. It owns the scale, so tween a parent instead.</summary>
         public T Breathing(float amount = 0.03f, float period = 1.4f) =>

@@ -82,7 +82,7 @@ public static partial class Kit
 
     private static Image Sliced(Sprite sprite, float radius) => new(sprite) { BorderScale = radius / Surfaces.Radius };
 
-    /// <summary>Listens from the moment it is built, so that a hidden label is up to date and showing it overwrites nothing.</summary>
+    /// <summary>Listens from the moment it is built, so a hidden label is up to date and showing it overwrites nothing.</summary>
     private sealed class Translation : Component
     {
         public Translation(Action refresh)

@@ -1,6 +1,6 @@
 using static Palette;
 
-/// <summary>The game's lettering. Vary a style with <c>Sized</c>, <c>Colored</c>, <c>Left</c>, <c>Right</c> or <c>with</c>.</summary>
+/// <summary>The game's lettering, and ways to vary it.</summary>
 public static class TextStyles
 {
     /// <summary>White in an ink outline; it reads on anything.</summary>
@@ -10,7 +10,8 @@ public static class TextStyles
     public static readonly TextStyle Heading = Outlined with { Size = 64 };
 
     /// <summary>Huge and golden: "Ready?", "Victory!".</summary>
-    public static readonly TextStyle Shout = Outlined with { Size = 150, Color = Gold.Top, GradientTo = Gold.Bottom, OutlineWidth = 0.09f };
+    public static readonly TextStyle Shout =
+        Outlined with { Size = 150, Color = Gold.Top, GradientTo = Gold.Bottom, OutlineWidth = 0.09f };
 
     /// <summary>Plain white, for pills and other dark ground.</summary>
     public static readonly TextStyle OnDark = new() { Size = 36 };
