@@ -13,6 +13,8 @@ public sealed class WorldView : IDisposable
 
     readonly GL gl;
     readonly CanvasRenderer canvases;
+    readonly SceneRenderer scene;
+    readonly Action<Viewport, SceneObject, float> drawModel;
     RenderTarget? reduced;
 
     /// <inheritdoc cref="GameWindow(WindowSize?)"/>
@@ -21,6 +23,8 @@ public sealed class WorldView : IDisposable
         Window = new GameWindow(size);
         gl = Window.Gl;
         canvases = new CanvasRenderer(gl);
+        scene = new SceneRenderer(gl);
+        drawModel = scene.DrawInCanvas;
     }
 
     public GameWindow Window { get; }
@@ -38,10 +42,11 @@ public sealed class WorldView : IDisposable
             : picture;
 
         canvases.Prepare(target);
-        Clear(Window.Whole);
-        if (target != picture)
-            Clear(target);
-        canvases.Draw(static (_, _, _) => { });
+        if (picture != Window.Whole)
+            Clear(Window.Whole);
+        if (!canvases.CoversScreen)
+            scene.Draw(target);
+        canvases.Draw(drawModel);
         if (target != picture)
             target.CopyTo(gl, picture);
     }
@@ -66,6 +71,7 @@ public sealed class WorldView : IDisposable
     public void Dispose()
     {
         canvases.Dispose();
+        scene.Dispose();
         reduced?.Dispose();
         Window.Dispose();
     }

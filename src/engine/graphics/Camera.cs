@@ -3,8 +3,6 @@ namespace Pelorix.Engine;
 /// <summary>Looks along its object's forward axis. The first one enabled is the one the window shows.</summary>
 public sealed class Camera : Component
 {
-    private static readonly Vector2 ScreenSize = new(900, 1600);
-
     public static Camera? Main => World.Current.Slot<Current>().Camera;
 
     /// <summary>Vertical, in degrees.</summary>
@@ -47,13 +45,13 @@ public sealed class Camera : Component
         const float NearestDepth = 1e-4f;
         var local = Vector3.Transform(point - Object.Position, Quaternion.Conjugate(Object.Rotation));
         var extent = ExtentAt(MathF.Abs(local.Z) < NearestDepth ? NearestDepth : local.Z);
-        return new Vector3((local.AsVector2() / extent + Vector2.One) / 2 * ScreenSize, local.Z);
+        return new Vector3((local.AsVector2() / extent + Vector2.One) / 2 * Canvas.Screen.Size, local.Z);
     }
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var local = new Vector3((point.AsVector2() / ScreenSize * 2 - Vector2.One) * ExtentAt(point.Z), point.Z);
+        var local = new Vector3((point.AsVector2() / Canvas.Screen.Size * 2 - Vector2.One) * ExtentAt(point.Z), point.Z);
         return Object.Position + Vector3.Transform(local, Object.Rotation);
     }
 
@@ -67,7 +65,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of the view at a depth.</summary>
     private Vector2 ExtentAt(float depth) =>
-        ScreenSize / ScreenSize.Y * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        Canvas.Screen.Size / Canvas.Screen.Size.Y * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     private sealed class Current
     {

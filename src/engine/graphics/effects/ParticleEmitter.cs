@@ -14,6 +14,7 @@ internal sealed class ParticleEmitter(ParticleStyle style)
     private double nextAt = double.PositiveInfinity;
     private double endAt;
     private float bearing;
+    private int origin;
 
     public void Start(double now)
     {
@@ -67,7 +68,8 @@ internal sealed class ParticleEmitter(ParticleStyle style)
         var direction = axis * cos + side * sin;
 
         var either = new Between(-1, 1);
-        var place = style.Offset + style.Area * new Vector3(either.Draw(), either.Draw(), either.Draw());
+        origin = (origin + 1) % style.Origins.Count;
+        var place = style.Offset + style.Origins[origin] + style.Area * new Vector3(either.Draw(), either.Draw(), either.Draw());
         return new Flight(
             bornAt,
             style.Life.Draw(),

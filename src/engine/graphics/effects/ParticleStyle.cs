@@ -47,7 +47,10 @@ public sealed record ParticleStyle(Sprite Sprite)
 
     public Vector3 Offset { get; init; }
 
-    /// <summary>Half the size of the box around <see cref="Offset"/> in which particles are born.</summary>
+    /// <summary>Where particles are born, from <see cref="Offset"/>: each place in turn.</summary>
+    public IReadOnlyList<Vector3> Origins { get; init; } = [Vector3.Zero];
+
+    /// <summary>Half the size of the box around an origin in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
     /// <summary>How far along its direction of flight a particle is born.</summary>

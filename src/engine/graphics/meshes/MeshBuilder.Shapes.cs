@@ -72,11 +72,15 @@ public sealed partial class MeshBuilder
         Sweep(from, bend, to, fromRadius, toRadius, paint, steps: Detail > SmoothDetail ? 10 : 3);
 
     /// <summary>A flat, upward face over a ground plan (x, z), which may be concave.</summary>
-    public void Polygon(IReadOnlyList<Vector2> outline, float height, Paint paint)
+    public void Polygon(IReadOnlyList<Vector2> outline, float height, Paint paint) =>
+        Polygon(outline, corner => new SurfacePoint(corner.AtHeight(height), Vector3.UnitY, paint));
+
+    /// <summary>A face over a ground plan (x, z) whose corners are each placed and painted by <paramref name="point"/>.</summary>
+    public void Polygon(IReadOnlyList<Vector2> outline, Func<Vector2, SurfacePoint> point)
     {
         var first = vertices.Count;
-        foreach (var corner in outline)
-            Vertex(corner.AtHeight(height), Vector3.UnitY, paint);
+        foreach (var (position, normal, paint) in outline.Select(point))
+            Vertex(position, normal, paint);
         foreach (var (a, b, c) in Outlines.Triangulate(outline))
             Triangle(first + a, first + b, first + c);
     }

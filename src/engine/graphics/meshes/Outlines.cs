@@ -54,6 +54,30 @@ public static class Outlines
         }),
     ];
 
+    /// <summary>The mean of the corners.</summary>
+    public static Vector2 Middle(IReadOnlyList<Vector2> outline) => outline.Aggregate(Vector2.Add) / outline.Count;
+
+    /// <summary>The part of an outline that lies within a convex one; empty when they do not meet.</summary>
+    public static List<Vector2> Clip(IReadOnlyList<Vector2> outline, IReadOnlyList<Vector2> convex)
+    {
+        var kept = outline.ToList();
+        foreach (var (corner, outward) in convex.Zip(EdgeNormals(convex)))
+        {
+            var before = kept;
+            kept = [];
+            for (var i = 0; i < before.Count; i++)
+            {
+                Vector2 from = before[i], to = before[(i + 1) % before.Count];
+                float fromOutside = Vector2.Dot(from - corner, outward), toOutside = Vector2.Dot(to - corner, outward);
+                if (fromOutside <= 0)
+                    kept.Add(from);
+                if (fromOutside * toOutside < 0)
+                    kept.Add(Vector2.Lerp(from, to, fromOutside / (fromOutside - toOutside)));
+            }
+        }
+        return kept;
+    }
+
     /// <summary>Cuts an outline that does not cross itself into triangles of corner indices, by clipping ears.</summary>
     public static List<(int A, int B, int C)> Triangulate(IReadOnlyList<Vector2> outline)
     {

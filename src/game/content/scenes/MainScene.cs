@@ -15,6 +15,8 @@ static class MainScene
         // Progression.
 
         // The sea, the light and the camera.
+        var skinViewer = new SceneObject("SkinViewer");
+        scene.Add(Scenery.Build(skinViewer));
 
         // The match.
 

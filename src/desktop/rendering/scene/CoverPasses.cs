@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>The passes that cover a whole viewport: the sky, the edge smoothing, and the noise painted once at the start.</summary>
+internal sealed class CoverPasses : IDisposable
+{
+    private const int NoiseSide = 512;
+
+    private readonly GL gl;
+    private readonly VertexBuffer<float> triangle;
+    private readonly ShaderProgram sky;
+    private readonly ShaderProgram antialias;
+    private readonly RenderTarget noise;
+
+    public CoverPasses(GL gl)
+    {
+        this.gl = gl;
+        sky = new ShaderProgram(gl, "cover.vert", "sky.frag");
+        antialias = new ShaderProgram(gl, "cover.vert", "antialias.frag");
+        triangle = new VertexBuffer<float>(gl, VertexField.Floats(1));
+        triangle.Upload([0, 0, 0]);
+
+        noise = new RenderTarget(gl, NoiseSide, NoiseSide);
+        using var painter = new ShaderProgram(gl, "cover.vert", "noise.frag");
+        gl.Disable(EnableCap.Blend);
+        painter.Use();
+        triangle.Draw();
+        noise.Texture.Bind();
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
+    }
+
+    /// <summary>Mipmaps cost time in software, so they are used only where the ground runs to the horizon.</summary>
+    public void BindNoise(int unit, in SceneView view)
+    {
+        noise.Texture.Bind(unit);
+        var filter = view.SeesHorizon ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+    }
+
+    /// <summary>Fills what the depth buffer shows to be still empty.</summary>
+    public void DrawSky(in SceneView view, Color zenith)
+    {
+        view.Use(sky);
+        sky.Set("zenith", zenith.Rgb);
+        sky.Set("rise", view.Rise);
+        triangle.Draw();
+    }
+
+    public void DrawSmoothed(GpuTexture picture)
+    {
+        picture.Bind();
+        antialias.Use();
+        antialias.Set("pixel", Vector2.One / new Vector2(picture.Width, picture.Height));
+        triangle.Draw();
+    }
+
+    public void Dispose()
+    {
+        triangle.Dispose();
+        sky.Dispose();
+        antialias.Dispose();
+        noise.Dispose();
+    }
+}

@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>Draws the meshes in view, grouped by their shading.</summary>
+internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
+{
+    public const int NoiseUnit = 1;
+    public const int GroundMaskUnit = 2;
+    public const int ShoreMapUnit = 3;
+
+    private readonly ShaderProgram toon = new(gl, "mesh.vert", "toon.frag");
+    private readonly ShaderProgram outline = new(gl, "outline.vert", "flat_fill.frag");
+    private readonly ShaderProgram snow = new(gl, "mesh.vert", "snow.frag");
+    private readonly ShaderProgram water = new(gl, "mesh.vert", "water.frag");
+    private readonly ShaderProgram translucent = new(gl, "mesh.vert", "translucent.frag");
+
+    private readonly List<Piece> outlinedPieces = [];
+    private readonly List<Piece> plainPieces = [];
+    private readonly List<Piece> snowPieces = [];
+    private readonly List<Piece> waterPieces = [];
+    private readonly List<Piece> translucentPieces = [];
+
+    /// <summary>The height of the water in view, if there is any.</summary>
+    public float? SeaLevel => waterPieces.Count > 0 ? waterPieces[0].Pose.M42 : null;
+
+    /// <summary>Picks the meshes in view, each at the detail that suits its size on screen.</summary>
+    public void Prepare(List<Placed<MeshRenderer>> meshes, in SceneView view, MeshDetail leastDetail = MeshDetail.Normal)
+    {
+        outlinedPieces.Clear();
+        plainPieces.Clear();
+        snowPieces.Clear();
+        waterPieces.Clear();
+        translucentPieces.Clear();
+        foreach (var mesh in meshes)
+        {
+            var bounds = MeshStore.BoundsOf(mesh);
+            if (bounds.Radius <= 0 || !view.Sees(bounds))
+                continue;
+
+            var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
+            var data = mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
+            foreach (var part in data.Parts)
+            {
+                var material = mesh.Item.MaterialOf(part);
+                GroupOf(material).Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
+            }
+        }
+    }
+
+    /// <summary>Bodies first, then the ground, then what the ground mostly hides: few pixels are shaded twice.</summary>
+    public void DrawOpaque(in SceneView view, float outlineWidth)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        Draw(outlinedPieces, toon, view);
+        DrawOutlines(view, outlineWidth);
+
+        snow.Use();
+        snow.Set("noise", NoiseUnit);
+        snow.Set("groundMask", GroundMaskUnit);
+        snow.Set("snowTint", view.Light.Snow.Rgb);
+        Draw(snowPieces, snow, view);
+        Draw(plainPieces, toon, view);
+    }
+
+    public void DrawWater(in SceneView view, Vector3 shoreArea)
+    {
+        view.Use(water);
+        water.Set("noise", NoiseUnit);
+        water.Set("shoreMap", ShoreMapUnit);
+        water.Set("shoreArea", shoreArea);
+        water.Set("shoreRange", ShoreMap.Range);
+        water.Set("time", Time.Now);
+        foreach (var piece in waterPieces)
+        {
+            water.Set("deep", piece.Material.Color.Rgb);
+            water.Set("shallow", piece.Material.GetColor(Material.ShallowColor).Rgb);
+            water.Set("foam", piece.Material.GetColor(Material.FoamColor).Rgb);
+            water.Set("glint", piece.Material.GetColor(Material.SunColor).Rgb);
+            piece.Draw(water, piece.Part.Count);
+        }
+    }
+
+    /// <summary>Leaves premultiplied blending on, and depth tested but not written.</summary>
+    public void DrawTranslucent(in SceneView view)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        view.Use(translucent);
+        foreach (var piece in translucentPieces)
+        {
+            translucent.Set("glassiness", piece.Material.Shading == Shading.Glass ? 1f : 0f);
+            piece.Draw(translucent, piece.Part.Count);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in (ShaderProgram[])[toon, outline, snow, water, translucent])
+            program.Dispose();
+    }
+
+    private static void Draw(List<Piece> pieces, ShaderProgram program, in SceneView view)
+    {
+        view.Use(program);
+        foreach (var piece in pieces)
+            piece.Draw(program, piece.Part.Count);
+    }
+
+    private void DrawOutlines(in SceneView view, float width)
+    {
+        view.Use(outline);
+        outline.Set("width", width);
+        gl.CullFace(TriangleFace.Front);
+        foreach (var piece in outlinedPieces)
+        {
+            outline.Set("inkiness", piece.Material.Outline switch { Outline.Soft => 0f, Outline.Tinted => 0.5f, _ => 1f });
+            piece.Draw(outline, piece.Part.HullCount);
+        }
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    private List<Piece> GroupOf(Material material) => material.Shading switch
+    {
+        Shading.Toon => material.Outline == Outline.None ? plainPieces : outlinedPieces,
+        Shading.Snow => snowPieces,
+        Shading.Water => waterPieces,
+        _ => translucentPieces,
+    };
+
+    private readonly record struct Piece(VertexBuffer<MeshVertex> Buffer, MeshPart Part, Material Material, Matrix4x4 Pose)
+    {
+        public void Draw(ShaderProgram program, int indexCount)
+        {
+            program.Set("model", Pose);
+            program.Set("tint", Material.Color.Rgba);
+            Buffer.Draw(Part.Start, indexCount);
+        }
+    }
+}

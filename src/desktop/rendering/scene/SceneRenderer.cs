@@ -1,0 +1,134 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>
+/// Draws the current world's 3D picture, and the models and particles that stand in its canvases. Both leave
+/// premultiplied blending on, and the depth test and culling off.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>In the units of the game's screen.</summary>
+    private const float OutlineWidth = 2.2f;
+
+    private readonly GL gl;
+    private readonly SceneContents contents = new();
+    private readonly MeshStore store;
+    private readonly MeshPass meshes;
+    private readonly GroundMask groundMask;
+    private readonly ShoreMap shoreMap;
+    private readonly BillboardPass billboards;
+    private readonly CoverPasses covers;
+    private readonly CanvasModels canvasModels;
+    private RenderTarget? picture;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        store = new MeshStore(gl);
+        meshes = new MeshPass(gl, store);
+        groundMask = new GroundMask(gl, store);
+        shoreMap = new ShoreMap(gl);
+        billboards = new BillboardPass(gl);
+        covers = new CoverPasses(gl);
+        canvasModels = new CanvasModels(gl, meshes);
+    }
+
+    /// <summary>Fills the viewport with what the main camera sees.</summary>
+    public void Draw(Viewport target)
+    {
+        canvasModels.Sweep();
+        gl.Disable(EnableCap.ScissorTest);
+        var scene = RenderTarget.Ensure(gl, ref picture, target.Width, target.Height, depth: true);
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, scene);
+        else
+            Clear(scene);
+
+        target.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        covers.DrawSmoothed(scene.Texture);
+        RestoreCanvasState();
+    }
+
+    /// <summary>Draws the meshes, sprites and particles under an object of a canvas, inside the scissor in force.</summary>
+    public void DrawInCanvas(Viewport target, SceneObject root, float opacity)
+    {
+        const float Depth = 1e5f;
+        var view = new SceneView(
+            Matrix4x4.CreateTranslation(new Vector3(Canvas.Screen.Size / 2, -Depth / 2)),
+            Matrix4x4.CreateScale(2 / Canvas.Screen.Size.X, 2 / Canvas.Screen.Size.Y, 1 / Depth),
+            target.Size,
+            SceneLight.Studio);
+
+        canvasModels.Sweep();
+        billboards.Begin();
+        canvasModels.Add(billboards, root, target.Height / Canvas.Screen.Size.Y, opacity);
+        contents.Gather(root, Matrix4x4.Identity);
+        billboards.AddSprites(contents.Sprites, SpriteFacing.Camera, view, opacity);
+        billboards.AddParticles(contents.Effects, attached: true, view, opacity);
+
+        target.Bind(gl);
+        RestoreCanvasState();
+        billboards.Draw(view);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[canvasModels, covers, billboards, shoreMap, groundMask, meshes, store, picture])
+            part?.Dispose();
+    }
+
+    private void DrawWorld(Camera camera, RenderTarget scene)
+    {
+        var root = World.Current.Scene.Root;
+        var stage = SceneContents.FindStage(root, camera.Object.Position);
+        var fromWorld = stage is not null && Matrix4x4.Invert(stage.Object.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+        var air = Atmosphere.Current;
+        var view = new SceneView(
+            camera.Object.DrawMatrix * fromWorld, camera.Projection, scene.Viewport.Size, SceneLight.Of(air, stage?.SunYaw ?? 0),
+            stage?.FogDensity ?? 0);
+
+        contents.Gather(stage?.Object ?? root, fromWorld);
+        meshes.Prepare(contents.Meshes, view);
+
+        // Seen from low down, the ground is foreshortened and the edges of its shadows need every row of pixels.
+        var mask = groundMask.Draw(contents, view, view.SeesHorizon ? 1 : 0.5f);
+        if (meshes.SeaLevel is { } seaLevel)
+            shoreMap.Draw(contents.Shores, seaLevel).Bind(MeshPass.ShoreMapUnit);
+        mask.Bind(MeshPass.GroundMaskUnit);
+        covers.BindNoise(MeshPass.NoiseUnit, view);
+
+        Clear(scene);
+        meshes.DrawOpaque(view, OutlineWidth * view.Resolution.Y / Canvas.Screen.Size.Y);
+        meshes.DrawWater(view, ShoreMap.Area);
+        if (view.SeesHorizon)
+            covers.DrawSky(view, air.Zenith);
+
+        meshes.DrawTranslucent(view);
+        billboards.Begin();
+        billboards.AddSprites(contents.Sprites, SpriteFacing.Ground, view);
+        billboards.AddSprites(contents.Sprites, SpriteFacing.Camera, view);
+        billboards.AddParticles(contents.Effects, attached: false, view);
+        billboards.Draw(view);
+        gl.DepthMask(true);
+    }
+
+    private void Clear(RenderTarget scene)
+    {
+        var horizon = Atmosphere.Current.Horizon;
+        scene.Bind();
+        gl.ClearColor(horizon.R, horizon.G, horizon.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void RestoreCanvasState()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

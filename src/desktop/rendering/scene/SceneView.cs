@@ -1,0 +1,49 @@
+namespace Pelorix.Desktop;
+
+/// <summary>The camera and the light of one picture, in the space where the ground is the plane y = 0.</summary>
+internal readonly record struct SceneView(
+    Matrix4x4 CameraPose, Matrix4x4 Projection, Vector2 Resolution, SceneLight Light, float FogDensity = 0)
+{
+    private readonly Matrix4x4 toCamera = Matrix4x4.Invert(CameraPose, out var inverse) ? inverse : Matrix4x4.Identity;
+
+    public Matrix4x4 ViewProjection => toCamera * Projection;
+    public Vector3 Eye => CameraPose.Translation;
+    public Vector3 Right => CameraPose.X.AsVector3();
+    public Vector3 Up => CameraPose.Y.AsVector3();
+    public Vector3 Forward => CameraPose.Z.AsVector3();
+
+    /// <summary>The height that a ray gains per unit of depth: times (x, y, 1) for a point of the screen from -1 to 1.</summary>
+    public Vector3 Rise => new(Right.Y / Projection.M11, Up.Y / Projection.M22, Forward.Y);
+
+    public bool SeesHorizon => MathF.Abs(Rise.X) + MathF.Abs(Rise.Y) + Rise.Z > -0.05f;
+
+    public bool Sees(BoundingSphere sphere)
+    {
+        var center = Vector3.Transform(sphere.Center, toCamera);
+        var zoom = new Vector2(Projection.M11, Projection.M22);
+        var beyondEdge = Vector2.Abs(center.AsVector2()) * zoom - new Vector2(ClipDepth(center.Z));
+        var allowed = Vector2.SquareRoot(zoom * zoom + new Vector2(Projection.M34)) * sphere.Radius;
+        return center.Z > -sphere.Radius && beyondEdge.X <= allowed.X && beyondEdge.Y <= allowed.Y;
+    }
+
+    public float PixelsPerUnitAt(Vector3 point) =>
+        Resolution.Y / 2 * Projection.M22 / ClipDepth(MathF.Max(Vector3.Distance(point, Eye), 1));
+
+    /// <summary>Starts using a program that includes view.glsl.</summary>
+    public void Use(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("viewProjection", ViewProjection);
+        program.Set("eye", Eye);
+        program.Set("resolution", Resolution);
+        program.Set("toSun", Light.ToSun);
+        program.Set("sunlight", Light.Sunlight.Rgb);
+        program.Set("ambient", Light.Ambient.Rgb);
+        program.Set("rimLight", Light.Rim.Rgb);
+        program.Set("horizon", Light.Horizon.Rgb);
+        program.Set("darkness", Light.Darkness);
+        program.Set("fogDensity", FogDensity);
+    }
+
+    private float ClipDepth(float depth) => depth * Projection.M34 + Projection.M44;
+}

@@ -1,0 +1,153 @@
+/// <summary>Turns the ground plan of an arena, or of one of its tiles, into snow-capped ice. The top lies at y = 0.</summary>
+static class ArenaLook
+{
+    const float Depth = 3.1f;
+    const float Bevel = 0.3f;
+    const float KerbWidth = 0.95f;
+    const float PavingRadius = 5.05f / 3;
+    const float WallHeight = 1.5f;
+
+    static readonly Color[] PavingTints = [Color.White, Color.Hex(0xF5FAFF), Color.Hex(0xEAF5FF)];
+    static readonly Color Joint = Color.Hex(0xD3E7FF);
+    static readonly Color Seam = Color.Hex(0x6FB8FA);
+    static readonly Color Kerb = Color.Hex(0xFF5578);
+    static readonly Color KerbStripe = Color.Hex(0xFFB4C2);
+
+    /// <summary>Adds the renderer, whose two materials are the snow and the ice, and the foam around it.</summary>
+    /// <param name="breakable">A paved tile that warns and splashes as it falls, instead of a slab with a striped kerb.</param>
+    public static MeshRenderer Dress(SceneObject part, Vector2[] outline, bool breakable)
+    {
+        var renderer = part.Add(IceShapes.Renderer(new Mesh(part.Name, mesh =>
+        {
+            if (breakable)
+                Paving(mesh, outline);
+            else
+                Slab(mesh, outline);
+            mesh.SnowRim(outline, Bevel, Color.White, breakable ? Seam : Color.White);
+            mesh.IceCliff(outline, Depth, new RandomStream(outline.Length));
+        })));
+
+        part.Add(new Shore(outline));
+        if (breakable)
+            FallingTile.AddTo(part, outline, renderer.Material);
+        return renderer;
+    }
+
+    /// <summary>A fence of glass between striped posts, along an outline.</summary>
+    public static MeshRenderer GuardWall(Vector2[] outline)
+    {
+        const int Glass = 1;
+        var mesh = new Mesh("Guard wall", mesh =>
+        {
+            var posts = Outlines.Subdivide(outline, 3);
+            var normals = Outlines.EdgeNormals(posts);
+            Paint foot = new(Color.Hex(0x5CCBFF, 0.6f), Glass), head = new(Color.Hex(0xC8F4FF, 0.25f), Glass);
+            using var plain = mesh.Refined(0.8f);
+            for (var i = 0; i < posts.Length; i++)
+            {
+                Vector2 from = posts[i], to = posts[(i + 1) % posts.Length];
+                mesh.Rod(from.AtHeight(0), from.AtHeight(WallHeight), 0.13f, 0.13f, Color.White);
+                mesh.Sphere(from.AtHeight(WallHeight + 0.12f), 0.24f, 0xFFC531);
+                mesh.Rod(from.AtHeight(WallHeight - 0.1f), to.AtHeight(WallHeight - 0.1f), 0.1f, 0.1f, 0x3D9BFF);
+                mesh.BothSides(side =>
+                {
+                    var facing = normals[i].AtHeight(0) * side;
+                    mesh.Facet(from.AtHeight(0), to.AtHeight(0), to.AtHeight(WallHeight), facing, foot, foot, head);
+                    mesh.Facet(from.AtHeight(0), to.AtHeight(WallHeight), from.AtHeight(WallHeight), facing, foot, head, head);
+                });
+            }
+        });
+        return new MeshRenderer(mesh, new Material { Outline = Outline.Tinted }, new Material(Shading.Unlit)) { CastsShadow = false };
+    }
+
+    /// <summary>Small six-sided flags in three tints, cut off at the tile's edge.</summary>
+    static void Paving(MeshBuilder mesh, Vector2[] outline)
+    {
+        const float JointWidth = 0.11f;
+        var top = Outlines.Offset(outline, 0.03f - Bevel);
+        var middle = Outlines.Middle(outline);
+        var yaw = (outline[0] - middle).AtHeight(0).Yaw();
+        var flag = Outlines.Regular(6, PavingRadius, yaw);
+        var face = Outlines.Offset(flag, -JointWidth);
+        var reach = (int)(outline.Max(corner => Vector2.Distance(corner, middle)) / PavingRadius / 1.5f) + 1;
+        for (var column = -reach; column <= reach; column++)
+        {
+            for (var row = -reach; row <= reach; row++)
+            {
+                var center = middle + (flag[0] + flag[1]) * column + (flag[1] + flag[2]) * row;
+                var tint = PavingTints[(int)Scalar.Repeat(column - row, PavingTints.Length)];
+                mesh.Polygon(Outlines.Clip(top, [.. face.Select(corner => center + corner)]), 0, tint);
+                for (var i = 0; i < flag.Length; i++)
+                {
+                    var next = (i + 1) % flag.Length;
+                    var outward = (flag[i] + flag[next]).Normalized();
+                    var inner = center + face[i];
+                    mesh.Polygon(Outlines.Clip(top, [inner, center + flag[i], center + flag[next], center + face[next]]), corner =>
+                    {
+                        var sunk = Vector2.Dot(corner - inner, outward) / JointWidth;
+                        return new(corner.AtHeight(0), (outward * sunk * 0.25f).AtHeight(1), Color.Lerp(tint, Joint, sunk));
+                    });
+                }
+            }
+        }
+    }
+
+    /// <summary>Open snow with a snowflake pressed into its middle, inside a striped kerb that marks the drop.</summary>
+    static void Slab(MeshBuilder mesh, Vector2[] outline)
+    {
+        var field = Outlines.Offset(outline, -Bevel - KerbWidth);
+        Emblem(mesh, Outlines.Middle(outline), outline.Min(corner => Vector2.Distance(corner, Outlines.Middle(outline))) * 0.3f);
+        mesh.Polygon(Outlines.Offset(field, 0.05f), -0.004f, Color.White);
+
+        using var painted = mesh.Finish(gloss: 0, glow: 0.75f);
+        Vector2[] outer = Outlines.Offset(outline, 0.03f - Bevel), line = Outlines.Offset(field, 0.12f);
+        var stripe = 0;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var next = (i + 1) % outline.Length;
+            Band(field[i], field[next], line[next], line[i], Color.Hex(0xFFF0EC));
+
+            // Each stripe's outer end runs half a step ahead of its inner end, which slants it.
+            var steps = 2 * Math.Max(1, (int)MathF.Round(Vector2.Distance(outer[i], outer[next]) / 1.3f));
+            for (var step = 0; step < steps; step++)
+            {
+                Vector2 a = Along(line, step), b = Along(line, step + 1), c = Along(outer, step + 1), d = Along(outer, step);
+                mesh.Facet(a.AtHeight(0), c.AtHeight(0), d.AtHeight(0), Vector3.UnitY, stripe++ % 2 == 0 ? Kerb : KerbStripe);
+                mesh.Facet(a.AtHeight(0), b.AtHeight(0), c.AtHeight(0), Vector3.UnitY, stripe % 2 == 0 ? Kerb : KerbStripe);
+            }
+
+            Vector2 Along(Vector2[] edge, int step) => Vector2.Lerp(edge[i], edge[next], step / (float)steps);
+        }
+
+        void Band(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color) =>
+            mesh.Quad(a.AtHeight(0), b.AtHeight(0), c.AtHeight(0), d.AtHeight(0), Vector3.UnitY, color);
+    }
+
+    static void Emblem(MeshBuilder mesh, Vector2 center, float radius)
+    {
+        var tint = Color.Hex(0xE2EFFF);
+        using var placed = mesh.At(center.AtHeight(0), scale: radius);
+        for (var arm = 0; arm < 6; arm++)
+        {
+            using var turned = mesh.At(Vector3.Zero, new Vector3(0, arm * 60, 0));
+            Stroke(0, 0, 1);
+            mesh.BothSides(side =>
+            {
+                Stroke(0.4f, side * 60, 0.3f);
+                Stroke(0.68f, side * 60, 0.24f);
+            });
+        }
+
+        foreach (var ring in (float[])[1.25f, 2.3f])
+        {
+            mesh.Surface(72, 2, (i, edge) => new(Vectors.FromYaw(i * 5) * (ring + edge * 0.05f), Vector3.UnitY, tint));
+        }
+
+        void Stroke(float start, float yaw, float length)
+        {
+            const float Half = 0.045f;
+            using var branch = mesh.At(new Vector3(0, 0, start), new Vector3(0, yaw, 0));
+            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, tint);
+        }
+    }
+}

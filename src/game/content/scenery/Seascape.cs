@@ -1,0 +1,148 @@
+/// <summary>The sea around the arenas, and what floats in it.</summary>
+static class Seascape
+{
+    public const float SeaLevel = -2.7f;
+
+    const float IslandHeight = 1.4f;
+    const float FacingCamera = 200;
+
+    static readonly Mesh Water = new("Sea", mesh =>
+    {
+        // Rings keep the triangles small enough for their depth to stay precise out to the horizon.
+        float[] radii = [0, 20, 45, 120, 500];
+        mesh.Surface(24, radii.Length, (i, ring) => new(Vectors.FromYaw(i * 15) * radii[ring], Vector3.UnitY, Color.White));
+    });
+
+    static readonly Mesh BuoyMesh = new("Buoy", mesh => mesh.Buoy());
+    static readonly Mesh BoatMesh = new("Sailboat", mesh => mesh.Sailboat());
+    static readonly Mesh LanternMesh = new("Lantern", mesh => mesh.Lantern());
+    static readonly Vector2[] FloePlan = IceShapes.Blob(0.7f, 7, 0.12f);
+    static readonly Mesh FloeMesh = new("Floe", mesh => mesh.Floe(FloePlan, bevel: 0.12f, depth: 0.9f, seed: 1));
+
+    static readonly Mesh BergMesh = new("Berg", mesh =>
+    {
+        var chance = new RandomStream(4);
+        mesh.Berg(Vector3.Zero, 1.7f, 2.7f, chance);
+        mesh.Berg(new(1.1f, 0, -0.7f), 0.9f, 1.3f, chance);
+    });
+
+    static readonly Island[] Islands =
+    [
+        new("Cabin", 2.4f, new(0.2f, 0.7f, -0.7f), mesh =>
+        {
+            mesh.Cabin(new(0.5f, 0, 0.1f), FacingCamera, 0.9f);
+            mesh.Fir(new(-1.3f, 0, 0.5f), 0.85f);
+        }),
+        new("Grove", 1.9f, null, mesh =>
+        {
+            mesh.Fir(new(0.5f, 0, 0.4f), 1);
+            mesh.Fir(new(-0.7f, 0, -0.3f), 0.7f);
+        }),
+        new("Lighthouse", 2, new(-0.2f, 2.8f, 0), mesh =>
+        {
+            mesh.Lighthouse(new(-0.2f, 0, 0));
+            mesh.Fir(new(1.05f, 0, -0.5f), 0.5f);
+        }),
+        new("Snowman", 1.7f, null, mesh =>
+        {
+            mesh.Snowman(new(-0.35f, 0, -0.3f), FacingCamera - 30, 0.95f);
+            mesh.Fir(new(0.7f, 0, 0.55f), 0.65f);
+        }),
+        new("Lodge", 2.6f, new(-0.4f, 0.7f, -0.9f), mesh =>
+        {
+            mesh.Cabin(new(-0.6f, 0, -0.1f), FacingCamera - 45, 0.85f, walls: 0x3D9BFF);
+            mesh.Fir(new(1.1f, 0, 0.9f), 0.95f);
+            mesh.Fir(new(1.3f, 0, -0.7f), 0.6f);
+        }),
+    ];
+
+    public static SceneObject Sea(Material water) =>
+        new SceneObject("Sea") { LocalPosition = new(0, SeaLevel, 0) }.With(new MeshRenderer(Water, water) { CastsShadow = false });
+
+    /// <summary>What is there at any time of day.</summary>
+    public static SceneObject Surroundings()
+    {
+        var chance = new RandomStream(11);
+        var group = new SceneObject("Surroundings");
+        for (var i = 0; i < 15; i++)
+        {
+            var yaw = 174 + i * 24;
+            group.Add(Islands[i % Islands.Length].Build(Afloat(yaw, chance.Range(27.5f, 29.5f))));
+            group.Add(i % 2 == 0 ? Buoy(Afloat(yaw + 11, chance.Range(25.5f, 27))) : Floe(Afloat(yaw + 12, 26.5f), chance));
+            group.Add(Berg(Afloat(yaw + 12, chance.Range(33f, 38)), chance));
+            group.Add(Floe(Afloat(yaw + chance.Range(-4f, 4), chance.Range(34f, 42)), chance));
+        }
+
+        // These lie hidden under a whole arena, and keep the sea from looking bare once it has shrunk or broken up.
+        for (var i = 0; i < 18; i++)
+        {
+            var place = Afloat(i * 137.5f, 8.5f + i * 0.6f);
+            group.Add(i % 4 == 1 ? Buoy(place) : Floe(place, chance));
+        }
+        return group;
+    }
+
+    public static SceneObject Sailboats() => Ring("Day", 8, 31.5f, (place, yaw) =>
+        Floating("Sailboat", place, BoatMesh, [.. Outlines.Regular(10, 0.4f).Select(p => p * new Vector2(1, 2.4f))], yaw + 70));
+
+    public static SceneObject Lanterns() => Ring("Evening", 15, 24.6f, (place, _) =>
+        Floating("Lantern", place, LanternMesh, Outlines.Regular(8, 0.25f))
+            .With(Lamps.Halo(new(0, 0.45f, 0), 2, nightOnly: false)));
+
+    public static SceneObject Glints() => new SceneObject("Night").With(new FollowView(),
+        new ParticleEffect(Weather.NightGlints) { PlayOnEnable = true });
+
+    static SceneObject Ring(string name, int count, float radius, Func<Vector3, float, SceneObject> build)
+    {
+        var group = new SceneObject(name);
+        for (var i = 0; i < count; i++)
+        {
+            var yaw = 180 + i * 360f / count;
+            group.Add(build(Afloat(yaw, radius + i % 3 * 0.4f), yaw));
+        }
+        return group;
+    }
+
+    static Vector3 Afloat(float yaw, float distance) => Vectors.FromYaw(yaw) * distance + Vector3.UnitY * SeaLevel;
+
+    static SceneObject Floating(string name, Vector3 place, Mesh mesh, Vector2[] waterline, float yaw = 0) =>
+        new SceneObject(name) { LocalPosition = place, LocalRotation = Rotations.FromYaw(yaw) }.With(
+            new Shore(waterline),
+            new SceneObject("Body").With(Prop(mesh), new Bobbing(0.05f, 6)));
+
+    static SceneObject Buoy(Vector3 place) =>
+        Floating("Buoy", place, BuoyMesh, Outlines.Regular(8, 0.3f)).With(Lamps.Halo(new(0, 1.1f, 0), 2.6f), Lamps.Reflection());
+
+    static SceneObject Floe(Vector3 place, RandomStream chance) => new SceneObject("Floe")
+    {
+        LocalPosition = place + Vector3.UnitY * 0.45f,
+        LocalRotation = Rotations.FromYaw(chance.Range(0f, 360)),
+        UniformScale = chance.Range(0.6f, 1.25f),
+    }.With(IceShapes.Renderer(FloeMesh), new Shore(FloePlan));
+
+    static SceneObject Berg(Vector3 place, RandomStream chance) => new SceneObject("Berg")
+    {
+        LocalPosition = place,
+        LocalRotation = Rotations.FromYaw(chance.Range(0f, 360)),
+        UniformScale = chance.Range(0.8f, 1.4f),
+    }.With(Prop(BergMesh, Outline.None), new Shore(Outlines.Regular(8, 1.6f)));
+
+    static MeshRenderer Prop(Mesh mesh, Outline outline = Outline.Tinted) =>
+        new(mesh, new Material { Outline = outline }) { CastsShadow = false };
+
+    /// <param name="lamp">Where a light shines on it at night.</param>
+    sealed class Island(string name, float radius, Vector3? lamp, Action<MeshBuilder> furnish)
+    {
+        readonly Mesh ground = new($"{name} island", mesh => mesh.Floe(Plan(radius), 0.25f, IslandHeight + 0.4f, name.Length));
+        readonly Mesh props = new(name, furnish);
+
+        public SceneObject Build(Vector3 waterline)
+        {
+            var island = new SceneObject(name) { LocalPosition = waterline + Vector3.UnitY * IslandHeight }
+                .With(IceShapes.Renderer(ground), Prop(props), new Shore(Plan(radius)));
+            return lamp is { } place ? island.With(Lamps.Halo(place, 2.8f)) : island;
+        }
+
+        static Vector2[] Plan(float radius) => IceShapes.Blob(radius, 28, 0.06f, phase: radius * 9);
+    }
+}
