@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Security.Cryptography;
+using Pelorix.Providers;
 
 namespace Pelorix.Desktop;
 
@@ -20,9 +21,11 @@ static class Program
             HelpName = "WxH",
             CustomParser = ParseWindowSize,
         };
+        var remoteConfig = SharedOptions.RemoteConfig();
 
-        var command = new RootCommand("Roll a snowball, and be the last one on the ice.") { dataDirectory, windowSize };
-        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize)));
+        var command = new RootCommand("Roll a snowball, and be the last one on the ice.") { dataDirectory, windowSize, remoteConfig };
+        command.SetAction(parsed =>
+            Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize), parsed.GetValue(remoteConfig)));
         return command.Parse(args).Invoke();
     }
 
@@ -34,7 +37,7 @@ static class Program
         return size;
     }
 
-    static int Play(string dataPath, WindowSize? windowSize)
+    static int Play(string dataPath, WindowSize? windowSize, string? remoteConfig)
     {
         try
         {
@@ -42,7 +45,7 @@ static class Program
             using var signals = new QuitSignals();
             using var data = new DataFolder(dataPath);
             using var view = new WorldView(windowSize);
-            Run(data, view, signals.Token);
+            Run(data, view, remoteConfig, signals.Token);
             return 0;
         }
         catch (Exception error) when (error is StartupException or DataFolderInUseException)
@@ -56,7 +59,7 @@ static class Program
         }
     }
 
-    static void Run(DataFolder data, WorldView view, CancellationToken stop)
+    static void Run(DataFolder data, WorldView view, string? remoteConfig, CancellationToken stop)
     {
         view.Window.SetIcon(Icons.Snowball);
         using var speakers = Speakers.Open();
@@ -70,6 +73,7 @@ static class Program
 
         try
         {
+            LocalServices.Install(remoteConfig);
             PelorixGame.Start();
             new GameLoop(world, view, device, speakers).Run(stop);
         }

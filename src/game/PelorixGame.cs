@@ -3,6 +3,7 @@ public static class PelorixGame
 {
     public static void Start()
     {
+        RuntimeInitializer.InitializeBeforeSceneLoad();
         World.Current.Scene.Root.Add(MainScene.Build());
     }
 }

@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
+using Pelorix.Providers;
 
 namespace Pelorix.Tests;
 
-/// <summary>An empty world on a manual clock. Disposing it fails the test if a callback threw.</summary>
+/// <summary>An empty world with the local services, on a manual clock. Disposing it fails the test if a callback threw.</summary>
 public sealed class TestWorld : IDisposable
 {
     /// <summary>One physics step a frame, which keeps the arithmetic of tests simple.</summary>
@@ -78,6 +79,7 @@ public sealed class TestWorld : IDisposable
             Resources = Resources,
         });
         world.Log.Written += log.Enqueue;
+        LocalServices.Install(isHeadless: true);
         return world;
     }
 }

@@ -13,6 +13,8 @@ public sealed record DeviceInfo
 
     public string OperatingSystem { get; init; } = "Android OS 14 / API-34";
 
+    public string Model { get; init; } = "Desktop";
+
     public int ApiLevel { get; init; } = 34;
 
     /// <summary>The language code alone, such as "zh".</summary>

@@ -9,11 +9,11 @@ public static class Input
     public static Vector2 PointerPosition => Queue.Pointer.Position;
 
     /// <summary>Whether the pointer went down in this frame. A quick tap is pressed and released in the same one.</summary>
-    public static bool PointerPressed => Queue.PressedThisFrame;
+    public static bool PointerPressed => Queue.PressedThisFrame && !Queue.IsClaimed;
 
-    public static bool PointerHeld => Queue.Pointer.IsDown;
+    public static bool PointerHeld => Queue.Pointer.IsDown && !Queue.IsClaimed;
 
-    public static bool PointerReleased => Queue.ReleasedThisFrame;
+    public static bool PointerReleased => Queue.ReleasedThisFrame && !Queue.IsClaimed;
 
     public static bool BackPressed => Queue.BackThisFrame;
 
@@ -22,4 +22,14 @@ public static class Input
 
     /// <summary>The text field being edited, on the screen; null while no text is wanted.</summary>
     public static Rect? TextEntryArea => Queue.Focus?.ScreenRect;
+
+    /// <summary>
+    /// For a screen that covers the game: while the component runs, only widgets hear the pointer, and the back button
+    /// goes to <paramref name="onBack"/> alone.
+    /// </summary>
+    public static void Claim(Component owner, Action onBack)
+    {
+        Queue.Focus?.EndEditing();
+        Queue.Claim = (owner, onBack);
+    }
 }

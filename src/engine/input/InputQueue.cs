@@ -14,6 +14,8 @@ public sealed class InputQueue
     internal bool PressedThisFrame { get; private set; }
     internal bool ReleasedThisFrame { get; private set; }
     internal bool BackThisFrame { get; private set; }
+    internal (Component Owner, Action OnBack)? Claim { get; set; }
+    internal bool IsClaimed => Claim is { Owner.IsRunning: true };
 
     public void Press(Vector2 point) => events.Enqueue(new Event(Kind.Press, point));
 
@@ -78,6 +80,7 @@ public sealed class InputQueue
             case Kind.Press or Kind.Move or Kind.Release: Pointer.Move(next.Point); break;
             case Kind.Wheel: Pointer.Wheel(next.Point.Y); break;
             case Kind.Back when Focus is not null: Focus.EndEditing(); break;
+            case Kind.Back when IsClaimed: Claim?.OnBack(); break;
             case Kind.Back: BackThisFrame = true; break;
             case Kind.Type: Focus?.Insert(next.Text); break;
             case Kind.Compose: Focus?.Compose(next.Text); break;

@@ -11,6 +11,8 @@ static class MainScene
         // The state machine and the settings, which everything below reads.
         scene.Add(new SceneObject("StateManager").With(new StateManager()));
         scene.Add(SoundScene.Build());
+        scene.Add(new SceneObject("SettingManager").With(new SettingManager { enableSound = true }, new ParamaterManager()));
+        scene.Add(new SceneObject("AdController").With(new AdController(), new MyAnalyticsManager()));
 
         // Progression.
 

@@ -1,0 +1,85 @@
+using Zephrel.Analytics;
+
+namespace Zephrel.Ads;
+
+public sealed partial class AdManager
+{
+    readonly AdRequest<Action> banner = new();
+
+    public event Action? OnBannerExpanded;
+
+    public event Action? OnBannerCollapsed;
+
+    public bool IsBannerShown => adMediation is { IsBannerShown: true };
+
+
+    public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) => ShowBanner(bannerPosition, onSuccess, onFailure);
+
+    public void ShowBanner(AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null) =>
+        ShowBannerWithKey(DefaultBannerAdKey, position, onSuccess, onFailure);
+
+    public void ShowBannerWithKey(string key, Action? onSuccess = null, Action<Error>? onFailure = null) =>
+        ShowBannerWithKey(key, bannerPosition, onSuccess, onFailure);
+
+    public void ShowBannerWithKey(string key, AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null)
+    {
+        if (EnsureCanShowBanner(key) is not Error.None and var refusal)
+        {
+            onFailure?.Invoke(refusal);
+            return;
+        }
+
+        bannerPosition = position;
+        banner.Begin(key, () =>
+        {
+            onSuccess?.Invoke();
+        }, onFailure);
+        LoadBanner();
+    }
+
+    public void HideBanner()
+    {
+        adMediation?.HideBanner();
+    }
+
+    public void DestroyBanner()
+    {
+        adMediation?.DestroyBanner();
+    }
+
+    Error EnsureCanShowBanner(string key)
+    {
+        if (EnsureAllowed(usesBanner) is not Error.None and var refusal) return refusal;
+        if (!IsInitedAdUnits) return Error.NotInitedYet;
+        return ShouldShowAd(key) ? Error.None : Error.SkippedByConditionToShow;
+    }
+
+    void OpenBanner()
+    {
+        if (showsBannerOnOpen) ShowBanner();
+        if (!ApplicationStatusDetector.IsOrientationRotatable) return;
+        ApplicationStatusDetector.Instance.OnChangeOrientation += _ =>
+        {
+            if (!IsBannerShown) return;
+            var (onSuccess, onFailure) = banner.End();
+            ShowBanner(onSuccess, onFailure);
+        };
+    }
+
+    void SetBannerCallbacks(AdMediation mediation)
+    {
+        mediation.OnBannerLoaded += unit => OnNextFrame("OnBannerLoaded: " + unit, () =>
+        {
+            mediation.ShowBanner();
+            Analytics.SendEvent(DefaultEventKeys.ShowBannerKey, banner.Key);
+            banner.End().OnSuccess?.Invoke();
+        });
+        mediation.OnBannerClicked += unit =>
+            OnNextFrame("OnBannerClicked: " + unit, () => Analytics.SendEvent(DefaultEventKeys.ClickBannerKey, banner.Key));
+        mediation.OnBannerExpanded += _ => OnBannerExpanded?.Invoke();
+        mediation.OnBannerCollapsed += _ => OnBannerCollapsed?.Invoke();
+        mediation.OnBannerRevenuePaid += OnBannerRevenuePaid;
+        mediation.OnBannerFailed += (unit, error) =>
+            OnNextFrame($"OnBannerFailed: {unit} error: {error}", () => banner.End().OnFailure?.Invoke(Error.FailedToLoad));
+    }
+}

@@ -1,0 +1,86 @@
+using Zephrel.Analytics;
+
+namespace Zephrel.Ads;
+
+public sealed partial class AdManager
+{
+    readonly AdRequest<Action<AdReward>> rewarded = new();
+    AdReward? reward;
+
+    public bool IsRewardBasedVideoLoaded() => adMediation is { IsRewardedAdLoaded: true };
+
+    public void ShowRewardBasedVideo(Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
+        ShowRewardBasedVideoWithKey(DefaultRewardBasedVideoAdKey, onSuccess, onFailure, onStart);
+
+    public void ShowRewardBasedVideoWithKey(
+        string key, Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+    {
+        var refusal = EnsureCanShowFullScreen(usesRewardBasedVideo, key, IsRewardBasedVideoLoaded());
+        if (refusal == Error.None)
+        {
+            rewarded.Begin(key, onSuccess, onFailure);
+            onStart?.Invoke();
+            Mediation.ShowRewardedAd();
+        }
+        else if (onFailure is not null)
+        {
+            if (refusal == Error.NotLoadedYet) Analytics.SendEvent(DefaultEventKeys.NotLoadedRewardAdKey, key);
+            onFailure(refusal);
+        }
+    }
+
+    /// <summary>Closes the dummy panel with a reward; a real video closes itself.</summary>
+    public void HideRewardBasedVideo()
+    {
+        if (ShouldUseDummyInterstitialAds()) adMediation?.HideRewardedAd(new AdReward("Dummy", 1));
+    }
+
+    void SetRewardedCallbacks(AdMediation mediation)
+    {
+        mediation.OnRewardedAdLoaded += unit => ShowLog("OnRewardedAdLoaded: " + unit);
+        mediation.OnRewardedAdShown += unit =>
+        {
+            ShowLog("OnRewardedAdShown: " + unit);
+            Analytics.SendEvent(DefaultEventKeys.StartRewardAdKey, rewarded.Key);
+        };
+        mediation.OnRewardedAdClicked += unit =>
+            OnNextFrame("OnRewardedAdClicked: " + unit, () => rewarded.ReportFirstClick(DefaultEventKeys.ClickRewardAdKey));
+        mediation.OnRewardedAdReceivedReward += (unit, granted) =>
+        {
+            ShowLog($"OnRewardedAdReceivedReward: {unit} label:{granted.Label} amount:{granted.Amount}");
+            reward = granted;
+        };
+        mediation.OnRewardedAdHidden += unit => OnNextFrame("OnRewardedAdHidden: " + unit, FinishRewardedAd);
+        mediation.OnRewardedAdRevenuePaid += OnRewardedAdRevenuePaid;
+        mediation.OnRewardedAdFailed += (unit, error) => OnNextFrame($"OnRewardedAdFailed: {unit} error: {error}", () =>
+        {
+            ReportFailure(DefaultEventKeys.FailToLoadRewardAdKey, error);
+            LoadAfter(intervalToRerequestForFailed, LoadRewardedAd);
+        });
+        mediation.OnRewardedAdFailedToPlay += (unit, error) => OnNextFrame($"OnRewardedAdFailedToPlay: {unit} error: {error}", () =>
+        {
+            ReportFailure(DefaultEventKeys.FailToPlayRewardAdKey, error);
+            LoadAfter(intervalToRerequest, LoadRewardedAd);
+            rewarded.End().OnFailure?.Invoke(Error.FailedToPlay);
+        });
+    }
+
+    void FinishRewardedAd()
+    {
+        var (key, granted) = (rewarded.Key, reward);
+        var (onSuccess, onFailure) = rewarded.End();
+        reward = null;
+        LoadAfter(intervalToRerequest, LoadRewardedAd);
+
+        if (granted is null)
+        {
+            onFailure?.Invoke(Error.SkippedByUser);
+        }
+        else if (onSuccess is not null)
+        {
+            datetimeOnLastRewardSuccess = Clock.Now;
+            onSuccess(granted);
+        }
+        Analytics.SendEvent(DefaultEventKeys.EndRewardAdKey, key, granted is not null);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Text.Json.Serialization;
+using Zephrel.Analytics;
+using Zephrel.Conditions;
+
+namespace Zephrel.Ads;
+
+/// <summary>The one entry point for advertising. This part starts the back-end and the formats.</summary>
+public sealed partial class AdManager : SettingsObject<AdManager>
+{
+    public const string DefaultBannerAdKey = "default_banner";
+    public const string DefaultInterstitialAdKey = "default_interstitial";
+    public const string DefaultRewardBasedVideoAdKey = "default_reward";
+
+    readonly Dictionary<string, Condition> conditionsToShow = [];
+    AdMediation? adMediation;
+
+    /// <summary>Why a request was refused or ended without success.</summary>
+    public enum Error
+    {
+        None,
+        NotAvailable,
+        NotDecidedConsent,
+        NotInternetReachable,
+        NotInitedYet,
+        FailedToLoad,
+        FailedToPlay,
+        NotLoadedYet,
+        SkippedByUser,
+        SkippedByConditionToShow = 10,
+    }
+
+    public bool IsInitingAdMediation => adMediation is not null && !IsInitedAdMediation;
+
+    [JsonIgnore]
+    public bool IsInitedAdMediation { get; private set; }
+
+    [JsonIgnore]
+    public bool IsInitedAdUnits { get; private set; }
+
+    AdMediation Mediation => adMediation ?? throw new InvalidOperationException("The ad back-end has not been started.");
+
+    static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    public void InitAdMediation()
+    {
+        if (adMediation is not null) return;
+
+        adMediation = ShouldUseDummyInterstitialAds() ? CreateDummyAdMediation() : ChooseAdMediation();
+        SetSdkCallbacks(adMediation);
+        adMediation.InitSdk();
+        Log.Info("AdManager.InitAdMediation: " + adMediation.GetType().Name);
+    }
+
+    public void InitAdUnits()
+    {
+        if (IsInitedAdUnits) return;
+
+        Log.Info("AdManager.InitAdUnits: " + Mediation.GetType().Name);
+        MainThreadActionContainer.CreateInstance();
+        if (usesBanner) Mediation.InitBanner();
+        if (usesInterstitial)
+        {
+            Mediation.InitInterstitial();
+            LoadInterstitial();
+        }
+        if (usesRewardBasedVideo)
+        {
+            Mediation.InitRewardedAd();
+            LoadRewardedAd();
+        }
+        IsInitedAdUnits = true;
+        if (usesBanner) OpenBanner();
+    }
+
+    public bool ShouldUseDummyInterstitialAds() =>
+        Device.Info.IsDevelopmentBuild && (mediationType == AdMediationType.Dummy || modeInDevelopmentBuild == AdMode.TemplateDummy);
+
+    public void SetConditionToShow(string? key, Condition? condition, bool isInternal = false)
+    {
+        if (!string.IsNullOrEmpty(key) && condition is not null) conditionsToShow[key] = condition;
+    }
+
+    public bool ShouldShowAd(string? key) =>
+        string.IsNullOrEmpty(key) || !conditionsToShow.TryGetValue(key, out var condition) || condition.IsSatisfied();
+
+    public void GetAdversitingID(Action<string> onGotId) => AdvertisingIdentifierObject.Instance.GetAdvertisingIdentifier(onGotId);
+
+    protected override void OnInit()
+    {
+        LoadData();
+        ApplicationStatusDetector.Instance.OnResume += OnResume;
+        ApplicationStatusDetector.Instance.StartRoutine(AdLoadLoop());
+    }
+
+    /// <summary>The two checks that every format begins with.</summary>
+    Error EnsureAllowed(bool usesFormat)
+    {
+        if (!isAvailable || !usesFormat) return Error.NotAvailable;
+        return ConsentManager.Instance.GetConsentedToVellmark().IsNotTrue() ? Error.NotDecidedConsent : Error.None;
+    }
+
+    AdMediation ChooseAdMediation()
+    {
+        var platform = PlatformUtility.GetApplicationPlatform();
+        var usesTestIds = Device.Info.IsDevelopmentBuild && modeInDevelopmentBuild == AdMode.MediationTestAds;
+        var candidates = usesTestIds ? TestAdIds.For(platform) : ReleaseAdIds();
+        if (Array.Find(candidates, ids => ids.Platform == platform && ids.Type == mediationType) is { } chosen) return chosen;
+
+        Log.Error("AdManager: You must set valid ids.");
+        return new UnexpectedAdMediaiton();
+    }
+
+    DummyAdMediation CreateDummyAdMediation()
+    {
+        var dummy = new DummyAdMediation(AdScreens.Open(screens => screens.DummyPanel));
+        if (initsMainMediationSdkInDummyAdMediation) primaryAdIdsForAndroid.InitSdk();
+        return dummy;
+    }
+
+    void ShowLog(string message)
+    {
+        if (showsDebugLog && Device.Info.IsDevelopmentBuild && AnalyticsServices.IsDemoBundleId) Log.Info(message);
+    }
+
+    /// <summary>Stands in when no id set matches: it starts at once and never has an ad.</summary>
+    public sealed class UnexpectedAdMediaiton : AdMediation
+    {
+        public UnexpectedAdMediaiton() : base(AdMediationType.Dummy) => BannerId = InterstitialId = RewardedVideoId = "unexpected";
+    }
+}

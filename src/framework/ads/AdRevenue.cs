@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Zephrel.Ads;
+
+/// <summary>One paid impression.</summary>
+public sealed class AdRevenue(
+    double revenue, string currencyCode, string adNetwork, AdType adType, string adUnitId, string adPlacementId,
+    string revenuePrecision)
+{
+    string? adForamt;
+
+    public double Revenue => revenue;
+    public string CurrencyCode => currencyCode;
+    public string AdNetwork => adNetwork;
+    public AdType AdType => adType;
+    public string AdUnitId => adUnitId;
+    public string AdPlacementId => adPlacementId;
+    public string RevenuePrecision => revenuePrecision;
+
+    /// <summary>The mediation service's own label of the format; the back-end must have set it.</summary>
+    public string AdFormat =>
+        string.IsNullOrEmpty(adForamt) ? throw new InvalidOperationException("AdFormat must not be null or empty.") : adForamt;
+
+    public AdRevenue SetAdFormat(string format)
+    {
+        adForamt = format;
+        return this;
+    }
+
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"{Revenue:0.####}{CurrencyCode} - {AdNetwork}:{AdType} ({RevenuePrecision})");
+}

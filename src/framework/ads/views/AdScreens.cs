@@ -1,0 +1,35 @@
+namespace Zephrel.Ads;
+
+/// <summary>
+/// Templates of what the ad layer and its services draw in the window. The game provides them, in its own style;
+/// each gives a component on a detached canvas.
+/// </summary>
+public sealed class AdScreens
+{
+    public required Func<DummyAdPanel> DummyPanel { get; init; }
+    public required Func<AdClipView> Clip { get; init; }
+    public required Func<BannerView> Banner { get; init; }
+    public required Func<ConsentFormView> ConsentForm { get; init; }
+
+    /// <summary>Builds one of the screens and puts it in the window, outside any scene.</summary>
+    public static T Open<T>(Func<AdScreens, Func<T>> template) where T : Component
+    {
+        var view = template(World.Current.Service<AdScreens>())();
+        World.Current.Scene.Root.Add(view.Object);
+        return view;
+    }
+}
+
+/// <summary>A banner: a strip that its service places and colours.</summary>
+public sealed class BannerView : Component
+{
+    public required Button strip;
+    public required Image background;
+}
+
+/// <summary>The consent platform's form: one question with two answers.</summary>
+public sealed class ConsentFormView : Component
+{
+    public required Button consentButton;
+    public required Button refuseButton;
+}

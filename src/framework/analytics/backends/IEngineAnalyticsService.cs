@@ -1,0 +1,7 @@
+namespace Zephrel.Analytics;
+
+/// <summary>The engine's own analytics, which takes any event as it is.</summary>
+public interface IEngineAnalyticsService
+{
+    void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
+}
