@@ -85,6 +85,7 @@ static class Program
         finally
         {
             world.Quit();
+            Log.Info("The run has ended.");
         }
     }
 }

@@ -20,8 +20,9 @@ sealed class PictureAtlas(GL gl) : IDisposable
     const int LongestSide = 4000;
     const int FramesBetweenSweeps = 60;
 
-    // Labels come and go with their screens, so theirs are dropped soon. Sprites stay for as long as there is room.
+    // Labels come and go with their screens, so theirs are dropped soon. A menu's sprites outlast a match.
     const int FramesAnUnseenTextIsKept = 600;
+    const int FramesAnUnseenSpriteIsKept = 12000;
     const int BudgetInScreens = 16;
 
     readonly Dictionary<(IPicture Picture, float Magnification), AtlasEntry> entries = [];
@@ -94,8 +95,8 @@ sealed class PictureAtlas(GL gl) : IDisposable
 
         foreach (var (key, entry) in entries)
         {
-            long unseen = frame - entry.LastDrawn;
-            if (isOverBudget ? unseen > FramesBetweenSweeps : unseen > FramesAnUnseenTextIsKept && key.Picture is not Sprite)
+            int kept = key.Picture is Sprite ? FramesAnUnseenSpriteIsKept : FramesAnUnseenTextIsKept;
+            if (frame - entry.LastDrawn > (isOverBudget ? FramesBetweenSweeps : kept))
             {
                 entry.Page.Packer.Return(entry.Slot);
                 entries.Remove(key);

@@ -21,7 +21,7 @@ public readonly record struct DrawItem
     /// <summary>What the quad shows; none for a flat colour.</summary>
     public IPicture? Picture { get; init; }
 
-    /// <summary>Screen units per unit of the picture, in coarse steps: rasterise at this times the window's scale.</summary>
+    /// <summary>Screen units per unit of the picture: rasterise at this times the window's scale.</summary>
     public float Magnification { get; init; }
 
     /// <summary>Whether the quad stands still, and so may be put on whole pixels without making a motion jerky.</summary>

@@ -12,7 +12,6 @@ public sealed class DrawList
     const float ModelReach = 450;
 
     const float Invisible = 1 / 512f;
-    const float MagnificationStepsPerDoubling = 4;
 
     readonly List<DrawItem> items = [];
 
@@ -54,7 +53,7 @@ public sealed class DrawList
         items.Add(new DrawItem
         {
             Picture = picture,
-            Magnification = Coarsen(magnification * stillness.Zoom),
+            Magnification = stillness.Magnification(magnification),
             IsAtRest = stillness.IsAtRest,
             Corners = corners,
             Uv = part.Transform(new Matrix3x2(1, 0, 0, -1, 0, 1)),
@@ -62,11 +61,6 @@ public sealed class DrawList
             Clip = clip,
         });
     }
-
-    // Steps keep an image whose size is animated from being rasterised afresh on every frame.
-    static float Coarsen(float magnification) =>
-        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(magnification, 0.125f, 8)) * MagnificationStepsPerDoubling - 0.1f)
-            / MagnificationStepsPerDoubling);
 
     void Visit(LayoutRect rect, float groupOpacity, Rect groupClip)
     {
@@ -79,7 +73,7 @@ public sealed class DrawList
         if (rect is Graphic { Visible: true } graphic)
         {
             (toScreen, opacity, clip) = (rect.ToScreen, groupOpacity, groupClip);
-            stillness = graphic.Stillness = graphic.Stillness.Next(toScreen);
+            stillness = graphic.Stillness = graphic.Stillness.Next(toScreen, rect.Size);
             graphic.Draw(this);
         }
 

@@ -1,21 +1,35 @@
 namespace Pelorix.Engine;
 
-/// <summary>How a graphic was placed when it was last drawn, and what of that had changed since the frame before.</summary>
-/// <param name="Zoom">
-/// The scale to paint its picture at: its true one while that holds, and 1 while it changes, so that a pulsing button
-/// is not painted afresh at every size it passes through.
-/// </param>
-readonly record struct Stillness(Matrix3x2 ToScreen, long Frame, float Zoom, bool IsAtRest)
+/// <summary>
+/// How a graphic was placed when it was last drawn, and what of that had changed since the frame before. A graphic that
+/// holds its size is painted at exactly that size; one that pulses must not be painted afresh at every size it passes.
+/// </summary>
+readonly record struct Stillness(Matrix3x2 ToScreen, Vector2 Size, long Frame, bool HoldsSize, bool IsAtRest)
 {
-    const float ScaleTolerance = 1e-4f;
+    const float Tolerance = 1e-4f;
+    const float FineStepsPerUnit = 1024;
+    const float CoarseStepsPerDoubling = 2;
 
-    public Stillness Next(in Matrix3x2 toScreen)
+    float Scale => Math.Max(ToScreen.X.Length(), ToScreen.Y.Length());
+
+    public Stillness Next(in Matrix3x2 toScreen, Vector2 size)
     {
-        var isNew = Zoom == 0 || Time.FrameCount - Frame > 1;
-        var scale = ScaleOf(toScreen);
-        var scaleHolds = isNew || Math.Abs(scale - ScaleOf(ToScreen)) < ScaleTolerance;
-        return new Stillness(toScreen, Time.FrameCount, scaleHolds ? scale : 1, isNew || toScreen == ToScreen);
+        var next = new Stillness(toScreen, size, Time.FrameCount, HoldsSize: true, IsAtRest: true);
+        if (this == default || next.Frame - Frame > 1)
+        {
+            return next;
+        }
+
+        var holdsSize = size == Size && Math.Abs(next.Scale - Scale) < Tolerance;
+        return next with { HoldsSize = holdsSize, IsAtRest = holdsSize && toScreen == ToScreen };
     }
 
-    static float ScaleOf(in Matrix3x2 matrix) => Math.Max(matrix.X.Length(), matrix.Y.Length());
+    /// <summary>Screen units per unit of a picture that the graphic itself stretches by so much.</summary>
+    public float Magnification(float stretch)
+    {
+        var wanted = Math.Clamp(HoldsSize ? stretch * Scale : stretch, 0.125f, 8);
+        return HoldsSize
+            ? MathF.Round(wanted * FineStepsPerUnit) / FineStepsPerUnit
+            : MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * CoarseStepsPerDoubling - 0.1f) / CoarseStepsPerDoubling);
+    }
 }

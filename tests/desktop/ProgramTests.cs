@@ -1,0 +1,79 @@
+namespace Pelorix.Tests;
+
+[Collection<OnVirtualScreen>]
+public sealed class ProgramTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pelorix-test-");
+
+    string[] Arguments => ["--data-dir", folder.FullName, "--window", "270x480"];
+
+    string LogText => File.ReadAllText(Path.Combine(folder.FullName, "log.txt"));
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("--window", "wide")]
+    [InlineData("--window", "540x0")]
+    public void A_wrong_option_gives_the_usage(params string[] arguments)
+    {
+        using var game = new GameProcess(arguments);
+        var (code, output, errors) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(arguments[0], errors);
+        Assert.Contains("Usage:", output);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_gets_one_line(string variable, string? value, string expected)
+    {
+        using var game = new GameProcess(Arguments, (variable, value), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void A_second_copy_says_so_and_touches_no_file()
+    {
+        using var first = new DataFolder(folder.FullName);
+        File.WriteAllText(first.PathOf("log.txt"), "first");
+        var before = Listing();
+
+        using var second = new GameProcess(Arguments);
+        var (code, _, errors) = second.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+        Assert.Equal(before, Listing());
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_runs_and_a_termination_signal_saves_first()
+    {
+        using var game = new GameProcess(Arguments, ("SDL_AUDIO_DRIVER", "none"));
+        game.WaitForWindow();
+
+        Assert.Equal((0, "", ""), game.Terminate());
+        Assert.Contains("no sound device", LogText);
+        Assert.Contains("The run has ended", LogText);
+        Assert.DoesNotContain("Exception", LogText);
+    }
+
+    [Fact]
+    public void The_game_runs_where_nothing_can_be_saved()
+    {
+        // No folder can be made beneath a file, not even by root.
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        using var game = new GameProcess(["--data-dir", Path.Combine(file, "data"), "--window", "270x480"]);
+        game.WaitForWindow();
+
+        Assert.Equal((0, "", ""), game.Terminate());
+    }
+
+    List<(string, DateTime)> Listing() =>
+        [.. folder.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Select(f => (f.Name, f.LastWriteTimeUtc)).Order()];
+}
