@@ -26,6 +26,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>None where the machine has no sound device.</summary>
     public static Speakers? Open()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -48,6 +49,20 @@ sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    /// <summary>On a machine without a sound card, ALSA would fill the terminal with complaints about its configuration.</summary>
+    static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
