@@ -63,7 +63,7 @@ static class Program
     {
         view.Window.SetIcon(Icons.Snowball);
         using var speakers = Speakers.Open();
-        var device = new DesktopDevice(view.Window);
+        var device = new DesktopDevice();
         var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         using var world = new World(new WorldOptions { Seed = seed, Data = data, Device = device });
         if (speakers is null)

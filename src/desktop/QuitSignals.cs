@@ -20,7 +20,7 @@ sealed class QuitSignals : IDisposable
 
     void Handle(PosixSignalContext context)
     {
-        // A second signal takes its usual course, for a game that is stuck behind an alert.
+        // A second signal takes its usual course, for a game that hangs.
         context.Cancel = !quit.IsCancellationRequested;
         quit.Cancel();
     }

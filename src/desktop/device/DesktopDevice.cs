@@ -1,12 +1,10 @@
 using System.Net.NetworkInformation;
-using System.Runtime.InteropServices;
-using SDL;
 using static SDL.SDL3;
 
 namespace Pelorix.Desktop;
 
 /// <summary>The desktop, standing in for a phone held upright.</summary>
-sealed unsafe class DesktopDevice(GameWindow window) : IDevice
+sealed unsafe class DesktopDevice : IDevice
 {
     public DeviceInfo Info { get; } = Describe();
 
@@ -28,38 +26,13 @@ sealed unsafe class DesktopDevice(GameWindow window) : IDevice
             Log.Warning($"The link could not be opened: {SDL_GetError()}");
     }
 
+    /// <summary>Drawn in the window: the system's own box would freeze the game, and on Linux lacks the fonts.</summary>
     public void ShowAlert(Alert alert, Action<int> answered)
     {
-        // The system's box stops the game until it is answered, which is too much for an alert that asks nothing.
         if (alert.Buttons.Length == 1)
-        {
             NoticeBanner.Show(alert.Message, () => answered(0));
-            return;
-        }
-
-        nint[] texts = [.. alert.Buttons.Append(alert.Title).Append(alert.Message).Select(Marshal.StringToCoTaskMemUTF8)];
-        var buttons = stackalloc SDL_MessageBoxButtonData[alert.Buttons.Length];
-        for (var i = 0; i < alert.Buttons.Length; i++)
-            buttons[i] = new SDL_MessageBoxButtonData { buttonID = i, text = (byte*)texts[i] };
-        var box = new SDL_MessageBoxData
-        {
-            flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
-            window = window.Handle,
-            title = (byte*)texts[^2],
-            message = (byte*)texts[^1],
-            numbuttons = alert.Buttons.Length,
-            buttons = buttons,
-        };
-
-        var pressed = -1;
-        var wasShown = SDL_ShowMessageBox(&box, &pressed);
-        Array.ForEach(texts, Marshal.FreeCoTaskMem);
-
-        // Closing the box counts as its last button, which is the one that declines.
-        if (wasShown)
-            answered(pressed < 0 ? alert.Buttons.Length - 1 : pressed);
         else
-            Log.Warning($"The alert could not be shown: {SDL_GetError()}");
+            AlertDialog.Show(alert, answered);
     }
 
     /// <summary>There is no motor to drive.</summary>

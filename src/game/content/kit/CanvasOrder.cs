@@ -36,4 +36,7 @@ public static class CanvasOrder
     /// <summary>Stars and coins on their way to a counter, and tutorial fingers.</summary>
     public const int Flying = 60;
     public const int Debug = 90;
+
+    /// <summary>The alerts of the device, which cover even the dialogs and ads of the framework.</summary>
+    public const int Alert = int.MaxValue;
 }
