@@ -50,12 +50,13 @@ public static class Json
     static Forms FormsOf(Type type) => FormsByAssembly.GetOrAdd(HomeOf(type), assembly => new Forms(
         JsonTypeInfoResolver.Combine(ContextsOf(assembly), EngineJson.Default).WithAddedModifier(DropDerivedMembers)));
 
-    // A list or a map is declared beside the type of its items.
-    static Assembly HomeOf(Type type) =>
-        type.GetElementType() is { } item ? HomeOf(item)
-        : type.Assembly != typeof(object).Assembly ? type.Assembly
-        : type.GenericTypeArguments is [.., var last] ? HomeOf(last)
-        : typeof(Json).Assembly;
+    // A list or another holder is declared beside the type of its items, unless those are of the base library.
+    static Assembly HomeOf(Type type) => OwnerOf(type) ?? typeof(Json).Assembly;
+
+    static Assembly? OwnerOf(Type? type) => type is null
+        ? null
+        : OwnerOf(type.GetElementType() ?? type.GenericTypeArguments.LastOrDefault())
+            ?? (type.Assembly == typeof(object).Assembly ? null : type.Assembly);
 
     static IJsonTypeInfoResolver ContextsOf(Assembly assembly) =>
         JsonTypeInfoResolver.Combine([..
