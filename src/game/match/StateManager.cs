@@ -66,6 +66,7 @@ public sealed partial class StateManager : SingletonBehaviour<StateManager>
 
     protected override void OnStart()
     {
+        Title.OnStart.Take(1).Subscribe(_ => LangLocalizer.SetupRemoteConfigLocalizations()).AddTo(this);
         Title.OnStart.Take(1).Subscribe(_ => SettingManager.LogInstallationToken()).AddTo(this);
         LosePlayer.OnStart.Subscribe(_ => StartRoutine(ShiftAfter(SecondsFromLoseToResult, Result))).AddTo(this);
         Back.OnStart.Subscribe(_ => ShiftTo(Title)).AddTo(this);

@@ -13,6 +13,14 @@ public static class LangLocalizer
     /// <summary>The texts that the rules ask for, then the captions that only the screens' layouts add.</summary>
     public static readonly IReadOnlyList<string> Tables = ["tables/texts.tsv", "tables/captions.tsv"];
 
+    private static readonly LangSet[] ExpBonusVariations =
+    [
+        new("Double EXP!", "EXPを２倍", "EXP双倍"),
+        new("EXP Bonus!", "EXPボーナス", "EXP奖励"),
+        new("Double EXP Bonus!", "EXP倍増ボーナス", "EXP翻倍奖励"),
+        new("Get Extra EXP!", "追加EXPプレゼント", "额外EXP礼包"),
+    ];
+
     public static event Action? OnChangedLang
     {
         add => Current.Changed += value;
@@ -59,6 +67,19 @@ public static class LangLocalizer
     {
         OnChangedLang += listener;
         listener();
+    }
+
+    /// <summary>Adds the texts whose wording the remote switches choose.</summary>
+    public static void SetupRemoteConfigLocalizations()
+    {
+        Log.Info("SetupRemoteConfigLocalizations()");
+        var settings = SettingManager.Instance;
+        var langMap = Current.langMap;
+        langMap["statistics.bestorder"] =
+            new(settings.correctHighestPositionName ? "Highest position" : "Highest rank", "いままでで最高の順位", "最高排名");
+        langMap["ingame.blowing"] = new(settings.changeBlowingText ? "Blew away!" : "Blowing!", "ぶっとばし！", "弹飞！");
+        if (settings.postgameAdButtonTextVariation is >= 1 and <= 4 and var variation)
+            langMap["result.expbonus"] = ExpBonusVariations[variation - 1];
     }
 
     public readonly record struct LangSet(string English, string Japanese, string Chinese);

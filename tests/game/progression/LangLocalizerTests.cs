@@ -36,6 +36,20 @@ public sealed class LangLocalizerTests : IDisposable
         Assert.True(Fonts.PreferChinese);
     }
 
+    [Theory]
+    [InlineData(false, 0, "Blowing!", "result.expbonus")]
+    [InlineData(true, 4, "Blew away!", "Get Extra EXP!")]
+    [InlineData(true, 5, "Blew away!", "result.expbonus")]
+    public void SwitchesWordTheirTexts(bool changeBlowingText, int variation, string blowing, string bonus)
+    {
+        SettingManager.Instance.changeBlowingText = changeBlowingText;
+        SettingManager.Instance.postgameAdButtonTextVariation = variation;
+
+        LangLocalizer.SetupRemoteConfigLocalizations();
+
+        Assert.Equal((blowing, bonus), (LangLocalizer.Loc("ingame.blowing"), LangLocalizer.Loc("result.expbonus")));
+    }
+
     [Fact]
     public void AnUnknownKeyIsShownAsItIs() => Assert.Equal("no.such{0}", LangLocalizer.Loc("no.such{0}", 1));
 

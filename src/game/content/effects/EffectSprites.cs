@@ -22,9 +22,6 @@ static class EffectSprites
 
     public static readonly Sprite Ring = Painter.Centred("Ring", 192, 192, art => art.Stroke(Paths.Circle(88), Color.White, 11));
 
-    public static readonly Sprite Confetti = Painter.Centred("Confetti", 40, 26, art =>
-        art.Fill(Paths.Box(-18, -11, 36, 22, 5), Color.White));
-
     public static readonly Sprite Ray = Painter.Centred("Ray", 20, 64, art => art.Swell("M0 29L-6 -29H6Z", Color.White, 3));
 
     public static readonly Sprite Star = Painter.Centred("Star", 72, 72, art => art.Shape(Paths.Star(5, 29, 15), Palette.Gold, 6));

@@ -98,7 +98,7 @@ static class Effects
             },
             fountain with
             {
-                Sprite = EffectSprites.Confetti, Burst = 30, Rate = 40, Duration = 0.6f, Size = (0.25f, 0.36f),
+                Sprite = Ornaments.Confetto, Burst = 30, Rate = 40, Duration = 0.6f, Size = (0.27f, 0.39f),
                 Colors = Palette.Rainbow, Facing = ParticleFacing.Tumbling,
             },
             fountain with { Burst = 9, Size = (0.7f, 1.2f) },
