@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Zephrel.Ads;
 using Zephrel.Analytics;
 
@@ -27,6 +28,7 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
 
     public enum FetchStateForABTest { Idle, Fetching, Fetched, Error }
 
+    [JsonIgnore]
     public bool IsABTesting => isABTesting;
 
     static IRemoteConfigService Service => World.Current.Service<IRemoteConfigService>();
