@@ -33,7 +33,7 @@ static class Program
     {
         var size = WindowSize.Parse(result.Tokens[0].Value);
         if (size is null)
-            result.AddError($"--window takes a size such as 540x960, each side {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
+            result.AddError($"--window takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
         return size;
     }
 

@@ -59,6 +59,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, "", ""), game.Terminate());
         Assert.Contains("no sound device", LogText);
         Assert.Contains("The run has ended", LogText);
+        Assert.True(File.Exists(Path.Combine(folder.FullName, "preferences.json")));
         Assert.DoesNotContain("Exception", LogText);
     }
 

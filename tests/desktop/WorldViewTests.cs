@@ -28,7 +28,7 @@ public sealed class WorldViewTests : IDisposable
     {
         var ball = new Mesh("Ball", mesh => mesh.Sphere(Vector3.Zero, 1, 0xFF3030));
         world.Root.Add(new SceneObject("Camera") { Position = new Vector3(0, 0, -8) }.With(new Camera()));
-        world.Root.Add(new SceneObject("Sun").With(new Light { Direction = Vector3.Normalize(new Vector3(-1, 0.3f, -0.2f)) }));
+        world.Root.Add(new SceneObject("Sun").With(new Light { Direction = new Vector3(-1, 0.3f, -0.2f) }));
         world.Root.Add(new SceneObject("Ball").With(new MeshRenderer(ball)));
 
         // Each pair is two characters of one script; a font that lacked them would draw the same box for both.
@@ -40,7 +40,7 @@ public sealed class WorldViewTests : IDisposable
         using var picture = Capture();
         view.SavePicture(Path.Combine(AppContext.BaseDirectory, "window-test.png"));
 
-        var (sunny, shaded) = (Pixel(picture, -90, 20), Pixel(picture, 90, -20));
+        var (sunny, shaded) = (Pixel(picture, -80, -60), Pixel(picture, 80, -60));
         Assert.True(sunny.Red > 2 * sunny.Green && shaded.Red > 2 * shaded.Green, $"The ball is {sunny} and {shaded}.");
         Assert.True(sunny.Red > shaded.Red + 20, $"The sunny side is {sunny} and the shaded side {shaded}.");
 

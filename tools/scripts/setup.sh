@@ -28,7 +28,8 @@ require_packages() {
 
     echo "Installing ${missing[*]}" >&2
     "${elevate[@]}" apt-get update -qq >&2 || true # One unreachable source should not stop an install from the others.
-    "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+    "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
 }
 
 # Builds a project or the solution in Release, and shows the build's output only if it fails.

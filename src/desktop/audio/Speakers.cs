@@ -51,7 +51,7 @@ sealed unsafe class Speakers : IDisposable
         mixerHandle.Free();
     }
 
-    /// <summary>On a machine without a sound card, ALSA would fill the terminal with complaints about its configuration.</summary>
+    /// <summary>Without a sound card, ALSA would fill the terminal with complaints about its configuration.</summary>
     static void QuietenAlsa()
     {
         if (OperatingSystem.IsLinux()

@@ -122,8 +122,7 @@ sealed class CanvasRenderer(GL gl) : IDisposable
                 QuadFitting.Snap(ref corners, ref texels, entry.Size);
             if (!QuadFitting.Trim(ref corners, ref texels, entry.Ink))
                 return;
-            var page = entry.Page.Texture;
-            uv = texels.Transform(Matrix3x2.CreateTranslation(entry.Origin) * Matrix3x2.CreateScale(1f / page.Width, 1f / page.Height));
+            uv = texels.Transform(entry.TexelsToUv);
         }
 
         bool isOpaque = item.Tint.A >= 1 && entry is null or { IsOpaque: true };

@@ -7,7 +7,9 @@ sealed record AtlasPage(GpuTexture Texture, ShelfPacker Packer);
 /// <summary>Where a picture lies in the atlas, painted at one magnification.</summary>
 sealed record AtlasEntry(AtlasPage Page, AtlasSlot Slot, Rect Ink, bool IsOpaque, int Version)
 {
-    public Vector2 Origin => new(Slot.X + PictureRasteriser.Gutter, Slot.Y + PictureRasteriser.Gutter);
+    public Matrix3x2 TexelsToUv =>
+        Matrix3x2.CreateTranslation(Slot.X + PictureRasteriser.Gutter, Slot.Y + PictureRasteriser.Gutter)
+        * Matrix3x2.CreateScale(1f / Page.Texture.Width, 1f / Page.Texture.Height);
 
     public Vector2 Size => new(Slot.Width - 2 * PictureRasteriser.Gutter, Slot.Height - 2 * PictureRasteriser.Gutter);
 
