@@ -23,7 +23,7 @@ static class Program
         };
         var remoteConfig = SharedOptions.RemoteConfig();
 
-        var command = new RootCommand("Roll a snowball, and be the last one on the ice.") { dataDirectory, windowSize, remoteConfig };
+        var command = new RootCommand("Roll a snowball and be the last on the ice.") { dataDirectory, windowSize, remoteConfig };
         command.SetAction(parsed =>
             Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize), parsed.GetValue(remoteConfig)));
         return command.Parse(args).Invoke();
