@@ -3,7 +3,9 @@ public static class PelorixGame
 {
     public static void Start()
     {
+        World.Current.Provide<Zephrel.User.ISkinCatalogue>(new SkinCatalogue());
         RuntimeInitializer.InitializeBeforeSceneLoad();
         World.Current.Scene.Root.Add(MainScene.Build());
+        SnowballAchievement.Init();
     }
 }

@@ -15,6 +15,7 @@ static class MainScene
         scene.Add(new SceneObject("AdController").With(new AdController(), new MyAnalyticsManager()));
 
         // Progression.
+        scene.Add(ProgressionScene.Build());
 
         // The sea, the light and the camera.
         var skinViewer = new SceneObject("SkinViewer");
