@@ -15,13 +15,14 @@ static class MainScene
         scene.Add(new SceneObject("AdController").With(new AdController(), new MyAnalyticsManager()));
 
         // Progression.
-        scene.Add(ProgressionScene.Build());
+        var skinViewer = new SceneObject("SkinViewer");
+        scene.Add(ProgressionScene.Build(skinViewer));
 
         // The sea, the light and the camera.
-        var skinViewer = new SceneObject("SkinViewer");
         scene.Add(Scenery.Build(skinViewer));
 
         // The match.
+        scene.Add(MatchScene.Build());
 
         // The screens.
 

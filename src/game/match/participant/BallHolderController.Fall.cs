@@ -1,0 +1,85 @@
+public sealed partial class BallHolderController
+{
+    const float RescueDelay = 0.3f;
+    const float RescueSeconds = 2;
+    const float RescueHeight = 4;
+    const float InvincibleAfterRescue = 3;
+
+    Tween? rescueTravel;
+    Tween? rescueLift;
+
+    /// <summary>The participant is being carried back to the ice.</summary>
+    public bool isRescued { get; private set; }
+
+    /// <summary>The knock-off: a rescue while a life saver is left, or else the end.</summary>
+    public void Fall()
+    {
+        input.IsLocked = false;
+        if (LifeCount > 0)
+        {
+            Rescue();
+        }
+        else
+        {
+            Die();
+        }
+    }
+
+    void EnterDeathArea()
+    {
+        if (!isDead)
+        {
+            Fall();
+        }
+    }
+
+    void Die()
+    {
+        Body.IsKinematic = false;
+        CreditLastHitter();
+        blowPlayerForBlowingDistance = null;
+        isDead = true;
+        OnDead?.Invoke();
+        PlayIfPlayerIsInvolved(SoundManager.Fall_Sea, lastBlowPlayer);
+    }
+
+    void Rescue()
+    {
+        OnRevive?.Invoke();
+        HitSnowballToSnowball();
+        isRescued = true;
+        LifeCount--;
+        Body.IsKinematic = true;
+
+        var spot = FieldManager.Instance.GetSafeArea(Object.Position);
+        rescueTravel = Tween.To(Object, () => Object.Position, MoveAbove, spot, RescueSeconds)
+            .Eased(Ease.InOutQuint).Delayed(RescueDelay);
+        rescueLift = Object.TweenY(RescueHeight, RescueSeconds).Delayed(RescueDelay).OnComplete(FinishRescue);
+        RescueObject?.Rescue();
+        CreditLastHitter();
+    }
+
+    void MoveAbove(Vector3 point) => Object.Position = point with { Y = Object.Position.Y };
+
+    void FinishRescue()
+    {
+        Body.IsKinematic = false;
+        isRescued = false;
+        RescueObject?.Bye();
+        InvincibleTime = InvincibleAfterRescue;
+    }
+
+    /// <summary>A match can end in mid-rescue; the carry must not go on into the title or the next countdown.</summary>
+    void AbandonRescue()
+    {
+        if (isRescued)
+        {
+            rescueTravel?.Kill();
+            rescueLift?.Kill();
+            isRescued = false;
+            RescueObject?.Bye();
+        }
+    }
+
+    void CreditLastHitter() => lastBlowPlayer?.OnKillPlayer?.Invoke(killCount, this);
+}

@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace Pelorix.Playtest;
+
+/// <summary>Plays matches headless, as fast as it can, and prints a JSON line for each.</summary>
+static class MatchesCommand
+{
+    public static Command Create()
+    {
+        var count = new Option<int>("--count") { Description = "How many matches.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        count.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
+            {
+                result.AddError("--count takes a number of at least 1.");
+            }
+        });
+        var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => "novice" };
+        player.AcceptOnlyFromAmong("idle", "novice", "expert");
+
+        var command = new Command("matches", "Play whole matches in a row, and print a JSON line for each.") { count, player };
+        command.SetAction(parsed => Play(CommonOptions.SetupFrom(parsed), parsed.GetValue(count), parsed.GetValue(player)));
+        return command;
+    }
+
+    static void Play(GameSetup setup, int count, string? player)
+    {
+        using var game = new GameDriver(setup);
+        var career = new Career(game, player switch { "novice" => Skill.Novice, "expert" => Skill.Expert, _ => null });
+        for (var i = 0; i < count; i++)
+        {
+            Console.WriteLine(Json.Write(career.PlayMatch()));
+        }
+    }
+}
