@@ -1,4 +1,5 @@
 using Zephrel.Analytics;
+using Zephrel.Notification;
 using Zephrel.RemoteConfig;
 
 namespace Pelorix.Providers;
@@ -12,6 +13,7 @@ public static class LocalServices
     public static void Install(string? remoteConfig = null, bool isHeadless = false)
     {
         var world = World.Current;
+        world.Provide<INotificationService>(new DesktopNotifications(isHeadless ? null : DesktopNotifier.Find()));
         world.Provide<ICloudAnalyticsService>(new LocalCloudAnalytics());
         world.Provide<IAttributionService>(new LocalAttribution());
         world.Provide<ISocialAnalyticsService>(new LocalSocialAnalytics());

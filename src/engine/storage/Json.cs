@@ -38,7 +38,7 @@ public static class Json
         }
     }
 
-    /// <summary>Reads a shipped file: names in any case, enumerations by name, and no member that the type lacks.</summary>
+    /// <summary>Reads a shipped file: names in camel case, enumerations by name, and no member that the type lacks.</summary>
     public static T Load<T>(string resource) => (T)Parse(
         Resources.ReadText(resource) ?? throw new FileNotFoundException($"{resource} is not shipped."),
         typeof(T),
@@ -73,6 +73,15 @@ public static class Json
         }
     }
 
+    // Not a naming policy, which would run too early and find a field clashing with the property that reads it.
+    static void UseCamelCase(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            member.Name = JsonNamingPolicy.CamelCase.ConvertName(member.Name);
+        }
+    }
+
     sealed class Forms(IJsonTypeInfoResolver resolver)
     {
         public JsonSerializerOptions Stored { get; } = new()
@@ -85,9 +94,8 @@ public static class Json
 
         public JsonSerializerOptions Shipped { get; } = new()
         {
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = resolver.WithAddedModifier(UseCamelCase),
             IncludeFields = true,
-            PropertyNameCaseInsensitive = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             Converters = { new JsonStringEnumConverter() },
         };

@@ -87,6 +87,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
 
     protected override void OnInit()
     {
+        if (setsDefaultConditions)
+            SetConditionToShow(DefaultInterstitialAdKey, DefaultConditionFactory.CreateDefaultConditionToShowInterstitalAds());
         LoadData();
         ApplicationStatusDetector.Instance.OnResume += OnResume;
         ApplicationStatusDetector.Instance.StartRoutine(AdLoadLoop());

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zephrel.Analytics;
+using Zephrel.Notification;
 using Zephrel.User;
 
 namespace Zephrel;
@@ -18,6 +19,7 @@ public static class RuntimeInitializer
         UserDataManager.Instance.Init();
         AttributionEventManager.Instance.Init();
         OnConsentSettled();
+        if (ReengagementNotificationManager.Exists) ReengagementNotificationManager.Instance.Init();
         World.Current.Slot<Outcome>().IsNewLogin = UserDataManager.Instance.Login();
     }
 

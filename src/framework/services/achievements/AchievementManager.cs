@@ -1,3 +1,4 @@
+using Zephrel.Analytics;
 using static Zephrel.User.Achievement;
 
 namespace Zephrel.User;
@@ -91,6 +92,7 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>
         var key = definition.GetKey(refresh: true);
         data.UnlockedAchievementKeys.Add(key);
         definition.Unlock();
+        AnalyticsManager.Instance.SendEvent(DefaultEventKeys.UnlockAchievementKey, key);
     }
 
     public sealed class AchievementData

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Zephrel.Analytics;
 
 namespace Zephrel.User;
 
@@ -52,6 +53,8 @@ public static partial class AchievementSystem
 
             isAchieved = true;
             OnAchieved?.Invoke(this);
+            var id = GroupName.Length == 0 ? Key : $"{GroupName}_{Key}";
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.UnlockGroupAchievementKey, GroupName, id);
             return true;
         }
 

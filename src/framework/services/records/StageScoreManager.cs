@@ -1,3 +1,4 @@
+using Zephrel.Analytics;
 using Zephrel.Storages;
 using Zephrel.User;
 
@@ -12,6 +13,9 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
     public const string BonusKey = "Bonus";
 
     const int StagesPerStore = 100;
+    const int ReportedPlayCount = 10;
+
+    public static readonly EventKey<string> SkipStageKey = new("stage_skip", DefaultEventKeys.ParameterName.StageName);
 
     readonly KeyValueStore metaDataStore = kvsRepository.Get($"{name}.MetaData");
 
@@ -34,6 +38,8 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
 
     public bool CoorperateWithUserDataManager { get; set; } = true;
 
+    public bool CoorperateWithAnalyticsManager { get; set; } = true;
+
     public int LastPlayStageID
     {
         get => metaDataStore.GetInt(nameof(LastPlayStageID));
@@ -52,6 +58,8 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         set => metaDataStore.Set(nameof(MaxClearStageID), value);
     }
 
+    AnalyticsManager? Analytics => CoorperateWithAnalyticsManager ? AnalyticsManager.Instance : null;
+
     UserDataManager? Records => CoorperateWithUserDataManager ? UserDataManager.Instance : null;
 
     public void StartStage(int stageId)
@@ -62,6 +70,13 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         Store(stageId, set);
         LastPlayStageID = stageId;
 
+        if (stageId == 0)
+        {
+            Analytics?.SendEvent(DefaultEventKeys.StartPlaythroughKey);
+        }
+
+        var key = set.playCount == 1 ? DefaultEventKeys.FirstStartStageKey : DefaultEventKeys.StartStageKey;
+        Analytics?.SendEvent(key, GetStageName(stageId));
     }
 
     public void Fail(int stageId)
@@ -71,7 +86,9 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         Store(stageId, set);
         LastPlayStageID = stageId;
 
-        Records?.IncrementGamePlayCount(isSuccess: false);
+        var totalGames = Records?.IncrementGamePlayCount(isSuccess: false);
+        Analytics?.SendEvent(DefaultEventKeys.EndStageKey, GetStageName(stageId), false);
+        ReportPlayCount(totalGames);
     }
 
     /// <summary>True when the score beat a stored best.</summary>
@@ -95,10 +112,13 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
             MaxClearStageID = Math.Max(MaxClearStageID, stageId);
         });
 
-        Records?.IncrementGamePlayCount(isSuccess: true);
+        var totalGames = Records?.IncrementGamePlayCount(isSuccess: true);
         Records?.IncrementContinueCount(continueCount);
+        ReportClear(GetStageName(stageId), set, totalGames);
         return isBest;
     }
+
+    public void SkipStage(int stageId) => AnalyticsManager.Instance.SendEvent(SkipStageKey, GetStageName(stageId));
 
     public bool HasScoreSet(int stageId) => StoreOf(stageId).HasKey(ValueText.Of(stageId));
 
@@ -122,4 +142,29 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
 
     void Store(int stageId, ScoreSet set) => StoreOf(stageId).Set(ValueText.Of(stageId), set);
 
+    void ReportClear(string stageName, ScoreSet set, int? totalGames)
+    {
+        if (Analytics is not { } analytics)
+        {
+            return;
+        }
+
+        if (set.clearCount == 1)
+        {
+            analytics.SendEvent(DefaultEventKeys.FirstClearStageKey, stageName, set.playCount - set.clearCount);
+        }
+
+        analytics.SendEvent(DefaultEventKeys.EndStageKey, stageName, true);
+        analytics.SendEvent(DefaultEventKeys.PostStageScoreKey, stageName, set.lastScore, set.lastContinueCount);
+        ReportPlayCount(totalGames);
+        Records?.CheckStageClearEvent(Records.GetTotalClearedGames());
+    }
+
+    void ReportPlayCount(int? totalGames)
+    {
+        if (totalGames == ReportedPlayCount)
+        {
+            Analytics?.SendEvent(DefaultEventKeys.Play10TimesKey);
+        }
+    }
 }

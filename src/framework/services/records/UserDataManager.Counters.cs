@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Zephrel.Analytics;
 
 namespace Zephrel.User;
 
@@ -41,6 +42,12 @@ public sealed partial class UserDataManager
         counter.Total += param;
         counter.Best = isBest ? param : counter.Best;
         SaveData();
+
+        Analytics.SendEvent(DefaultEventKeys.CreateExtKey(key), param);
+        if (isBest)
+        {
+            Analytics.SendEvent(DefaultEventKeys.CreateExtBestKey(key), param);
+        }
 
         CheckGameAchievements();
         return isBest;

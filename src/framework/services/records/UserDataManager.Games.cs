@@ -1,3 +1,5 @@
+using Zephrel.Analytics;
+
 namespace Zephrel.User;
 
 // Games, scores and continues.
@@ -55,9 +57,18 @@ public sealed partial class UserDataManager
         data.TotalContinues += continueCount;
         SaveData();
 
+        Analytics.SendEvent(DefaultEventKeys.PostScoreKey, score, scoreGroups.GetGroupName(score), continueCount);
+        if (isBest)
+        {
+            Analytics.SendEvent(DefaultEventKeys.PostBestScoreKey, score);
+        }
+
         CheckGameAchievements();
         return isBest;
     }
+
+    public void CheckStageClearEvent(int clearedStageCount) =>
+        ReportMilestone(DefaultEventKeys.EventName.StageClear, ThresholdsForStageClearEvent, clearedStageCount);
 
     static bool IsIncrease(int delta) => delta < 0 ? throw new ArgumentException("Must greater than 0") : delta > 0;
 

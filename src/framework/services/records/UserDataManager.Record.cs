@@ -65,6 +65,7 @@ public sealed partial class UserDataManager
             {
                 Current += value;
                 Accumulation += value;
+                InGameItemLogger.Instance.GetVirtualCoin(Key, value);
                 OnChanged?.Invoke();
             }
         }
@@ -77,6 +78,7 @@ public sealed partial class UserDataManager
             }
 
             Current -= value;
+            InGameItemLogger.Instance.ConsumeVirtualCoin(Key, value);
             OnChanged?.Invoke();
             return true;
         }

@@ -1,9 +1,14 @@
+using Zephrel.Analytics;
+using Zephrel.RemoteConfig;
+
 namespace Zephrel.User;
 
 /// <summary>The player's lifetime record: installation, logins, games and scores. Every change is stored at once.</summary>
 public sealed partial class UserDataManager : SettingsObject<UserDataManager>
 {
     public const string DataKey = "UserData";
+
+    const string ConversionValueTypeKey = "conversion_value_type";
 
     public List<int> scoreGroups = [10, 20, 30, 40, 50];
 
@@ -12,10 +17,12 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
     public ConversionValueType ConversionValueType { get; set; } = ConversionValueType.None;
 
     /// <summary>The days since the first login on which a start is reported.</summary>
-    public IReadOnlyList<int> ThresholdsForDaliyActivationEvent { get; set; } = [];
+    public IReadOnlyList<int> ThresholdsForDaliyActivationEvent { get; set; } = DefaultEventKeys.ThresholdsForDaliyActivationEvent;
 
     /// <summary>The counts of cleared games that are reported.</summary>
-    public IReadOnlyList<int> ThresholdsForStageClearEvent { get; set; } = [];
+    public IReadOnlyList<int> ThresholdsForStageClearEvent { get; set; } = DefaultEventKeys.ThresholdsForStageClearEvent;
+
+    static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
     public bool IsFirstLogin() => data.FirstLoginDate == DateTime.MinValue;
 
@@ -68,6 +75,18 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
         LoadData();
         scoreGroups.Sort();
         RecordInstallation();
+        CloudAnalytics.Instance.SetUserPropertyOfFirstInstallVersion(data.FirstInstallVersion);
+        CloudAnalytics.Instance.SetUserPropertyOfFirstInstallTime(data.FirstInstallTime);
+        CheckDailyActivationEvent();
+        RemoteConfigManager.Instance.AddFetchedForABTestEventListener(ReadConversionValueType, static _ => { });
+    }
+
+    static void ReportMilestone(string eventName, IReadOnlyList<int> thresholds, int count)
+    {
+        if (thresholds.Contains(count))
+        {
+            Analytics.SendUniqueEvent(DefaultEventKeys.CreateMilestoneKey(eventName, count));
+        }
     }
 
     void RecordInstallation()
@@ -90,4 +109,19 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
         SaveData();
     }
 
+    void CheckDailyActivationEvent() =>
+        ReportMilestone(DefaultEventKeys.EventName.DailyActivation, ThresholdsForDaliyActivationEvent, GetTimeSpanFromInstall().Days);
+
+    void ReadConversionValueType()
+    {
+        if (ConversionValueTypeConverter.Convert(RemoteConfigManager.Instance.GetString(ConversionValueTypeKey), out var type))
+        {
+            ConversionValueType = type;
+        }
+        else
+        {
+            Log.Error($"リモート設定に \"{ConversionValueTypeKey}\" を設定してください。{ConversionValueType} を使用します。 "
+                + $"Please set \"{ConversionValueTypeKey}\" in the remote configuration. {ConversionValueType} stays in use.");
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Zephrel.Analytics;
+
 namespace Zephrel.User;
 
 /// <summary>The app's skins by group, which one of each is selected, and which the player has seen.</summary>
@@ -43,6 +45,7 @@ public sealed partial class SkinManager : SettingsObject<SkinManager>
         skin.IsUsed = true;
         if (isChange)
         {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.ChangeSkinKey, skin.FullName);
             onChangeSkin?.Invoke(skin);
         }
 
