@@ -61,7 +61,7 @@ static class Program
 
     static void Run(DataFolder data, WorldView view, string? remoteConfig, CancellationToken stop)
     {
-        view.Window.SetIcon(Icons.Snowball);
+        view.Window.SetIcon(Logo.Mascot);
         using var speakers = Speakers.Open();
         var device = new DesktopDevice();
         var seed = RandomNumberGenerator.GetInt32(int.MaxValue);

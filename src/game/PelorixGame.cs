@@ -4,6 +4,7 @@ public static class PelorixGame
     public static void Start()
     {
         World.Current.Provide<Zephrel.User.ISkinCatalogue>(new SkinCatalogue());
+        FrameworkScreens.Provide();
         RuntimeInitializer.InitializeBeforeSceneLoad();
         World.Current.Scene.Root.Add(MainScene.Build());
         SnowballAchievement.Init();

@@ -29,6 +29,7 @@ public static class HitTest
             return null;
         }
 
+        LayoutPass.Run();
         var area = widget.ScreenRect.Intersect(Canvas.Screen);
         foreach (var y in Samples)
         {

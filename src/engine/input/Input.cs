@@ -20,6 +20,13 @@ public static class Input
     /// <summary>Whether a widget or a blocking rectangle lies under the pointer.</summary>
     public static bool IsPointerOverWidget => HitTest.TopmostAt(PointerPosition) is not null;
 
+    /// <summary>How far a press may wander, in screen units, before a scroll view takes it over.</summary>
+    public static float DragThreshold
+    {
+        get => Queue.Pointer.DragThreshold;
+        set => Queue.Pointer.DragThreshold = value;
+    }
+
     /// <summary>The text field being edited, on the screen; null while no text is wanted.</summary>
     public static Rect? TextEntryArea => Queue.Focus?.ScreenRect;
 

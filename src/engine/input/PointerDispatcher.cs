@@ -3,14 +3,13 @@ namespace Pelorix.Engine;
 /// <summary>Turns the pointer's presses and moves into events of the widgets under it.</summary>
 sealed class PointerDispatcher
 {
-    /// <summary>How far a press may wander, in screen units, before a scroll view takes it over.</summary>
-    const float DragThreshold = 16;
-
     Vector2 pressPosition;
     Widget? hovered;
     Widget? pressed;
     ScrollView? scrollView;
     bool dragging;
+
+    public float DragThreshold { get; set; } = 16;
 
     public Vector2 Position { get; private set; }
 

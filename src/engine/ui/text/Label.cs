@@ -86,7 +86,7 @@ public class Label : Graphic
         {
             measuring ??= new TextLayout();
             var width = style.Wrap && !Fit.HasFlag(Fit.Width) ? Size.X : 0;
-            measuring.Set(text, style with { ShrinkToFit = false }, Fonts.PreferChinese, new Rect(0, 0, width, 0));
+            measuring.Set(text, style with { ShrinkToFit = false }, PreferChinese, new Rect(0, 0, width, 0));
             return measuring.Bounds.Size;
         }
     }
@@ -97,9 +97,9 @@ public class Label : Graphic
         get
         {
             layout ??= new TextLayout();
-            if (stale || laidOutBox != Rect || laidOutAsChinese != Fonts.PreferChinese)
+            if (stale || laidOutBox != Rect || laidOutAsChinese != PreferChinese)
             {
-                (stale, laidOutBox, laidOutAsChinese) = (false, Rect, Fonts.PreferChinese);
+                (stale, laidOutBox, laidOutAsChinese) = (false, Rect, PreferChinese);
                 layout.Set(text, style, laidOutAsChinese, laidOutBox);
                 OnTextLaidOut(layout);
                 picture?.Refresh(style);
@@ -109,6 +109,8 @@ public class Label : Graphic
     }
 
     internal override Vector2 ContentAlignment => new((int)style.Align / 2f, 1 - (int)style.VerticalAlign / 2f);
+
+    bool PreferChinese => style.PreferChinese ?? Fonts.PreferChinese;
 
     float Fade { get; set; } = 1;
 

@@ -15,6 +15,9 @@ public sealed record TextStyle
 
     public TextWeight Weight { get; init; } = TextWeight.Heavy;
 
+    /// <summary>Overrides <see cref="Fonts.PreferChinese"/>, for a text that is not in the game's language.</summary>
+    public bool? PreferChinese { get; init; }
+
     public Color Color { get; init; } = Color.White;
 
     /// <summary>When set, each line is filled from <see cref="Color"/> at its top to this at its foot.</summary>

@@ -85,7 +85,7 @@ public sealed class LocalizationManager : SettingsObject<LocalizationManager>
         LoadDefault();
     }
 
-    static bool IsChinese(string lang) => lang.StartsWith("zh", StringComparison.Ordinal);
+    internal static bool IsChinese(string lang) => lang.StartsWith("zh", StringComparison.Ordinal);
 
     static string GetDeviceLanguage() =>
         !IsChinese(Device.Info.Language) ? Device.Info.Language

@@ -13,6 +13,10 @@ public static partial class Icons
         p.Glint(-24, -7, 7);
     });
 
+    /// <summary>The hollow that a star would fill.</summary>
+    public static readonly Sprite StarEmpty = Painter.Icon(nameof(StarEmpty), p =>
+        p.Shape(Paths.Star(5, 50, 27, 0, 4), Snow, 12, Slate));
+
     public static readonly Sprite Coin = Painter.Icon(nameof(Coin), PaintCoin);
 
     public static readonly Sprite Coins = Painter.Icon(nameof(Coins), p =>

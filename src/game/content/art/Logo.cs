@@ -26,6 +26,14 @@ public static class Logo
     public static readonly Sprite Chinese = Painter.Centred("ChineseLogo", Width, Height, p => PaintFace(p, Han));
     public static readonly Sprite ChineseBase = Painter.Centred("ChineseLogoBase", Width, Height, p => PaintBase(p, Han));
 
+    /// <summary>The logo's smiling snowball alone, which is the app's icon.</summary>
+    public static readonly Sprite Mascot = Painter.Centred(nameof(Mascot), 176, 176, p =>
+    {
+        using var raised = p.At(0, -5);
+        p.Fill(Circle(BallRadius + 12) + Circle(BallRadius + 12, 0, 10), Ink);
+        PaintSnowball(p);
+    });
+
     private static void PaintBase(Painter p, Word word)
     {
         var letters = Set(word);
