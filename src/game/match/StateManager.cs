@@ -1,3 +1,5 @@
+using Zephrel.Store.Rate;
+
 /// <summary>
 /// The application's state machine. Every screen and every phase of a match hangs off the streams of its states.
 /// The states exist before the machine does, so components may subscribe at any time.
@@ -70,6 +72,7 @@ public sealed partial class StateManager : SingletonBehaviour<StateManager>
         Title.OnStart.Take(1).Subscribe(_ => SettingManager.LogInstallationToken()).AddTo(this);
         LosePlayer.OnStart.Subscribe(_ => StartRoutine(ShiftAfter(SecondsFromLoseToResult, Result))).AddTo(this);
         Back.OnStart.Subscribe(_ => ShiftTo(Title)).AddTo(this);
+        Success.OnEnd.Subscribe(_ => AskForRatingAfterAWin()).AddTo(this);
     }
 
     protected override void OnFrame() => Current?.UpdateSubject.OnNext(Unit.Default);
@@ -77,6 +80,15 @@ public sealed partial class StateManager : SingletonBehaviour<StateManager>
     protected override void OnPhysicsStep() => Current?.FixedUpdateSubject.OnNext(Unit.Default);
 
     protected override void OnLateFrame() => Current?.LateUpdateSubject.OnNext(Unit.Default);
+
+    static void AskForRatingAfterAWin()
+    {
+        var score = ScoreManager.Instance;
+        if (score.playerOrder == 1 && score.PlayCount >= SettingManager.Instance.playCountForFistRating)
+        {
+            RateManager.Instance.ShowRateDialog(forced: false);
+        }
+    }
 
     IEnumerator<Wait> ShiftAfter(float seconds, State next)
     {

@@ -9,7 +9,7 @@ public sealed class SkinSelectorTests
     {
         using var world = new TestWorld();
         FrameworkScreens.Provide();
-        var skins = SkinManager.Instance;
+        var skins = Zephrel.User.SkinManager.Instance;
         var locked = new Skin { Obj = new Hat("Crown"), Achievement = new PayCoinAchievement { Value = 50 } };
         skins.SetSkinGroups(
         [

@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     /// <summary>The buttons that accept consent, decline an offer or close a screen. Of several in reach, the first is taken.</summary>
     static readonly string[] waysOn =
     [
-        "PreCMPAcceptButton", "ConsentFormAcceptButton", "ConsentAcceptButton", "TutorialCloseButton",
+        "PreCMPAcceptButton", "ConsentFormAcceptButton", "ConsentAcceptButton", "RateCloseButton", "TutorialCloseButton",
         "ReviveRejectButton", "BiggerRejectButton", "CloseButton", "TapAreaButton", "NextButton",
         "StartSpinButton", "EndButton", "coinGetButton_sp", "ContinueButton", "ContinueButtonNew",
     ];
