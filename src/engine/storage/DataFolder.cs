@@ -47,7 +47,7 @@ public sealed class DataFolder : IDisposable
     public bool Exists(string name) =>
         writer.TryGetPending(PathOf(name), out var text) ? text is not null : File.Exists(PathOf(name));
 
-    /// <summary>The latest text, also if it has not reached the disk yet; none without a file. Throws if it is unreadable.</summary>
+    /// <summary>The latest text, on the disk yet or not; none without a file. Throws if it is unreadable.</summary>
     public string? Read(string name)
     {
         var path = PathOf(name);

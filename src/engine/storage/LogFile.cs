@@ -37,7 +37,8 @@ sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
+        var line =
+            string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
         lock (gate)
         {
             try

@@ -44,7 +44,8 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>
 
     public bool Enable { get; private set; }
 
-    bool UsesEffects => isNewAndroidVibrator && Device.Info is { ApiLevel: >= FirstApiLevelWithEffects, HasAmplitudeControl: true };
+    bool UsesEffects =>
+        isNewAndroidVibrator && Device.Info is { ApiLevel: >= FirstApiLevelWithEffects, HasAmplitudeControl: true };
 
     public void SetEnable(bool enable)
     {

@@ -63,7 +63,8 @@ public sealed class DataFolderTests : IDisposable
     public void AFolderThatCannotBeMadeStillGivesAPlayableWorld()
     {
         var device = new HeadlessDevice();
-        using var homeless = new World(new WorldOptions { Data = new DataFolder(Data.PathOf("log.txt/inside")), Device = device });
+        using var homeless =
+            new World(new WorldOptions { Data = new DataFolder(Data.PathOf("log.txt/inside")), Device = device });
 
         Zephrel.Storages.KeyValueStore.Get("store").Set("coins", 5);
         homeless.Suspend();

@@ -32,7 +32,8 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(
                 """{"keys":["a","b","third","名"],"values":["3","True","0.3333333","雪"]}""",
                 Openssl(File.ReadAllText(StorePath), [.. cipher, "-d"]));
-            File.WriteAllText(StorePath, Openssl("""{"keys":["tint"],"values":["{\"r\":1,\"g\":0.5,\"b\":0,\"a\":1}"]}""", cipher));
+            File.WriteAllText(
+                StorePath, Openssl("""{"keys":["tint"],"values":["{\"r\":1,\"g\":0.5,\"b\":0,\"a\":1}"]}""", cipher));
         });
 
         Assert.Equal(new Color(1, 0.5f, 0), Store.Get<Color>("tint"));

@@ -77,7 +77,8 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void ACycleRestartsAtTheFrameThatNoticesItsEnd()
     {
-        Host.DoRepeatedlyOnUpdateInSeconds(Frame, (count, elapsed) => Note($"{count}:{elapsed / Frame}"), count => Note($"end{count}"));
+        Host.DoRepeatedlyOnUpdateInSeconds(
+            Frame, (count, elapsed) => Note($"{count}:{elapsed / Frame}"), count => Note($"end{count}"));
 
         Assert.Equal("0:0@0 0:1@1 end1@2 1:0@2 1:1@3", Run(3));
     }
@@ -109,7 +110,10 @@ public sealed class TimingTests : IDisposable
         ApplicationStatusDetector.Instance.OnChangeOrientation += reported.Add;
 
         DeviceOrientation[] poses =
-            [DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft, DeviceOrientation.FaceUp, DeviceOrientation.LandscapeLeft];
+        [
+            DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft,
+            DeviceOrientation.FaceUp, DeviceOrientation.LandscapeLeft,
+        ];
         foreach (var pose in poses)
         {
             world.Device.Orientation = pose;

@@ -93,7 +93,8 @@ public sealed class ValuesTests
     [InlineData(10, "0~10")]
     [InlineData(11, "10~50")]
     [InlineData(150, "50~")]
-    public void ValuesFallIntoNamedBuckets(int value, string expected) => Assert.Equal(expected, new[] { 10, 50 }.GetGroupName(value));
+    public void ValuesFallIntoNamedBuckets(int value, string expected) =>
+        Assert.Equal(expected, new[] { 10, 50 }.GetGroupName(value));
 
     [Fact]
     public void OnlyPositiveWeightsAreDrawnAndInProportion()

@@ -30,7 +30,9 @@ public sealed class AchievementsAndSkinsTests : IDisposable
         world.Restart();
 
         Assert.Equal([false, true, true], Chain().Select(link => link.TryAchieving()));
-        Assert.Equal("""{"isAchieved":true,"isLocked":false}""", KeyValueStore.Get("__OrvaneAchievement.chain").GetString("OrderedSteps_A"));
+        Assert.Equal(
+            """{"isAchieved":true,"isLocked":false}""",
+            KeyValueStore.Get("__OrvaneAchievement.chain").GetString("OrderedSteps_A"));
 
         static List<AchievementSystem.Achievement> Chain()
         {
@@ -80,7 +82,8 @@ public sealed class AchievementsAndSkinsTests : IDisposable
         Assert.Equal("Cap", skins.GetSelectedSkin("Hat")?.Name);
         skins.TryConnectAchievementAndSkin(crown, Champion());
         Assert.Same(crown, skins.GetSelectedSkin("Hat"));
-        Assert.Equal("""{"Selected":["Hat/Crown"],"Used":["Hat/Cap","Hat/Crown"]}""", SecurePrefs.LoadEncryptedString("SkinDataKey"));
+        Assert.Equal(
+            """{"Selected":["Hat/Crown"],"Used":["Hat/Cap","Hat/Crown"]}""", SecurePrefs.LoadEncryptedString("SkinDataKey"));
     }
 
     [Fact]
@@ -111,7 +114,13 @@ public sealed class AchievementsAndSkinsTests : IDisposable
         public string RewardText => "A reward";
 
         public List<SkinGroup> CreateGroups() =>
-            [new("Hat", [new Skin { Obj = new Hat("Cap") }, new Skin { Obj = new Hat("Crown"), Achievement = new AchievementWrapper() }])];
+        [
+            new("Hat",
+            [
+                new() { Obj = new Hat("Cap") },
+                new() { Obj = new Hat("Crown"), Achievement = new AchievementWrapper() },
+            ]),
+        ];
 
         public bool IsReward(Skin skin) => HasRewards;
 

@@ -24,7 +24,8 @@ public sealed class DeviceServicesTests : IDisposable
         world.Resources.SetSettings<VibrationManager>(settings);
 
         Assert.Equal(answer, VibrationManager.Instance.Vibrate(type));
-        Assert.Equal(played, world.Device.Haptics.Select(it => $"{string.Join(' ', it.Pattern)} at {it.Amplitude}").SingleOrDefault());
+        Assert.Equal(
+            played, world.Device.Haptics.Select(it => $"{string.Join(' ', it.Pattern)} at {it.Amplitude}").SingleOrDefault());
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public sealed class DeviceServicesTests : IDisposable
     public void TextsFollowTheDeviceAndFallBackToEnglish(string language, string region, string key, string expected)
     {
         world.Device.Info = new() { Language = language, Region = region };
-        world.Resources.Set("Orvane_Localization.tsv", "\ten\tja\tzh-Hans\tzh-Hant\nboth\tsnow ball\t雪 玉\t简\t繁\n\nenglish\tonly here\t");
+        world.Resources.Set(
+            "Orvane_Localization.tsv", "\ten\tja\tzh-Hans\tzh-Hant\nboth\tsnow ball\t雪 玉\t简\t繁\n\nenglish\tonly here\t");
 
         Assert.Equal(expected, Texts.Get(key));
         Assert.Equal(expected.Length == 0, world.Logged(LogLevel.Error).Count == 1);

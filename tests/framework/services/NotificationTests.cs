@@ -41,10 +41,12 @@ public sealed class NotificationTests : IDisposable
     public void TheRemoteListIsPostedWhileThePlayerIsAwayAndWithdrawnOnReturn()
     {
         const string list = """
-            {"notifications":[{"body":"Hello","delay":"1d"},{"body":" "},null,{"title":"Hi","body":"Snow","delay":"3d","repeat":"7d x 4"}]}
+            {"notifications":[{"body":"Hello","delay":"1d"},{"body":" "},null,
+             {"title":"Hi","body":"Snow","delay":"3d","repeat":"7d x 4"}]}
             """;
         File.WriteAllText(
-            Path.Combine(world.DataPath, "remote-config.json"), Json.Write(new Dictionary<string, string> { ["reengagement"] = list }));
+            Path.Combine(world.DataPath, "remote-config.json"),
+            Json.Write(new Dictionary<string, string> { ["reengagement"] = list }));
         var desktop = Start();
 
         world.World.Suspend();

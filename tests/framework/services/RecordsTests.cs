@@ -27,7 +27,9 @@ public sealed class RecordsTests : IDisposable
             world.Restart(() => world.Clock.Advance(TimeSpan.FromHours(start.Hours)));
             RuntimeInitializer.InitializeBeforeSceneLoad();
 
-            Assert.Equal(start, (start.Hours, RuntimeInitializer.IsNewLogin, Records.GetTotalLoginDays(), Records.GetContinuousLoginDays()));
+            Assert.Equal(
+                start,
+                (start.Hours, RuntimeInitializer.IsNewLogin, Records.GetTotalLoginDays(), Records.GetContinuousLoginDays()));
         }
 
         Assert.Equal(["daily_activation_003", "daily_activation_001"], world.Events("daily"));
@@ -45,8 +47,9 @@ public sealed class RecordsTests : IDisposable
         Assert.Equal([false, true], [Records.SpendVirtualCoin(gems, 6), Records.SpendVirtualCoin(gems, 5)]);
         Assert.Equal(
             """
-            {"TotalGames":2,"TotalClearedGames":0,"TotalLoginDays":0,"ContinuousLoginDays":0,"firstLongDateString":"20260115120000",
-            "lastLongDateString":"00010101000000","TotalSessions":0,"BestScore":25,"TotalScore":50,"TotalContinues":1,
+            {"TotalGames":2,"TotalClearedGames":0,"TotalLoginDays":0,"ContinuousLoginDays":0,
+            "firstLongDateString":"20260115120000","lastLongDateString":"00010101000000",
+            "TotalSessions":0,"BestScore":25,"TotalScore":50,"TotalContinues":1,
             "FirstInstallVersion":"1.0.0","FirstInstallTime":"1768478400","ExtensionValueKeys":["Lap"],
             "ExtensionValues":[{"Best":3,"Total":11}],"VirtualCoins":[{"key":"gem","accumulation":5,"current":0}]}
             """.ReplaceLineEndings(""),
@@ -99,7 +102,8 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void EachRevenueThresholdIsReportedOnce()
     {
-        File.WriteAllText(Path.Combine(world.DataPath, "remote-config.json"), """{"zp_iaa_report_thresholds":"1, 0.5, word, -2, 1"}""");
+        File.WriteAllText(
+            Path.Combine(world.DataPath, "remote-config.json"), """{"zp_iaa_report_thresholds":"1, 0.5, word, -2, 1"}""");
         foreach (var (micros, currency) in new[] { (300_000, "USD"), (900_000, "JPY"), (250_000, "usd"), (1, "USD") })
         {
             world.Restart();
@@ -121,7 +125,8 @@ public sealed class RecordsTests : IDisposable
         var gate = ConditionFactory.All(
             ConditionFactory.PlayCountFromInstall(3),
             null,
-            ConditionFactory.Any(ConditionFactory.Probability(-0.2f), ConditionFactory.Not(ConditionFactory.IntervalFromInstall(60))));
+            ConditionFactory.Any(
+                ConditionFactory.Probability(-0.2f), ConditionFactory.Not(ConditionFactory.IntervalFromInstall(60))));
         Records.IncrementGamePlayCount(isSuccess: false, 3);
         Assert.False(gate.IsSatisfied());
 

@@ -48,7 +48,8 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
     {
         var name = typeof(T).Name;
         Log.Info($"Create singleton object: {name}");
-        if (typeof(T).GetConstructor([]) is { } constructor && !typeof(T).IsDefined(typeof(RequiredMemberAttribute), inherit: false))
+        if (typeof(T).GetConstructor([]) is { } constructor
+            && !typeof(T).IsDefined(typeof(RequiredMemberAttribute), inherit: false))
         {
             return World.Current.Scene.Root.Add(new SceneObject(name)).Add((T)constructor.Invoke(null));
         }

@@ -24,13 +24,16 @@ public sealed class Enc
     public static bool IsDecryptionError(Exception error) =>
         error is FormatException or CryptographicException or DecoderFallbackException;
 
-    public string EncryptString(string plainText) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), iv));
+    public string EncryptString(string plainText) =>
+        Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), iv));
 
-    public string DecryptString(string cipherText) => StrictUtf8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), iv));
+    public string DecryptString(string cipherText) =>
+        StrictUtf8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), iv));
 
     static (byte[] Key, byte[] Iv) GenerateKeyFromPassword(string pass, string salt)
     {
-        var bytes = Rfc2898DeriveBytes.Pbkdf2(pass, Encoding.UTF8.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes + BlockBytes);
+        var bytes = Rfc2898DeriveBytes.Pbkdf2(
+            pass, Encoding.UTF8.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, KeyBytes + BlockBytes);
         return (bytes[..KeyBytes], bytes[KeyBytes..]);
     }
 }

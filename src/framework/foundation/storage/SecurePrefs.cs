@@ -52,11 +52,13 @@ public static partial class SecurePrefs
 
     public static void SaveEncryptedBool(string key, bool value) => SaveEncryptedString(key, TextOf(value));
 
-    public static void SaveEncryptedObject<T>(string key, T value) where T : notnull => SaveEncryptedString(key, Json.Write(value));
+    public static void SaveEncryptedObject<T>(string key, T value) where T : notnull =>
+        SaveEncryptedString(key, Json.Write(value));
 
     public static void Save() => Preferences.Save();
 
-    public static string LoadEncryptedString(string key, string defaultValue = "") => Load(key, defaultValue, static text => text);
+    public static string LoadEncryptedString(string key, string defaultValue = "") =>
+        Load(key, defaultValue, static text => text);
 
     public static int LoadEncryptedInt(string key, int defaultValue = 0) => Load(key, defaultValue, ParseNumber<int>);
 

@@ -24,7 +24,8 @@ public static partial class BehaviourExtensions
 
     public static Routine? DoOnEveryUpdate(this Component self, Action<float>? update) => self.DoOnEvery(Beat.Frame, update);
 
-    public static Routine? DoOnEveryEndOfFrame(this Component self, Action<float>? update) => self.DoOnEvery(Beat.EndOfFrame, update);
+    public static Routine? DoOnEveryEndOfFrame(this Component self, Action<float>? update) =>
+        self.DoOnEvery(Beat.EndOfFrame, update);
 
     public static Routine? DoOnEveryFixedUpdate(this Component self, Action<float>? update) =>
         self.DoOnEvery(Beat.PhysicsStep, update);
@@ -34,12 +35,14 @@ public static partial class BehaviourExtensions
             ? self.DoAfterSeconds(seconds, finish)
             : self.StartRoutine(Tick(Beat.Frame, seconds, update, finish));
 
-    public static Routine? DoOnEveryEndOfFrame(this Component self, float seconds, Action<float>? update, Action? finish = null) =>
+    public static Routine? DoOnEveryEndOfFrame(
+        this Component self, float seconds, Action<float>? update, Action? finish = null) =>
         seconds <= 0 || update is null
             ? self.DoAfterSecondsOnEndOfFrame(seconds, finish)
             : self.StartRoutine(Tick(Beat.EndOfFrame, seconds, update, finish));
 
-    public static Routine? DoOnEveryFixedUpdate(this Component self, float seconds, Action<float>? update, Action? finish = null) =>
+    public static Routine? DoOnEveryFixedUpdate(
+        this Component self, float seconds, Action<float>? update, Action? finish = null) =>
         seconds <= 0 || update is null
             ? self.DoAfterSecondsOnFixedUpdate(seconds, finish)
             : self.StartRoutine(Tick(Beat.PhysicsStep, seconds, update, finish));

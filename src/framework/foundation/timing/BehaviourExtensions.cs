@@ -13,7 +13,9 @@ public static partial class BehaviourExtensions
     public static Routine? DoOnNextFixedUpdate(this Component self, Action? action) => self.DoAfter(action, Wait.PhysicsStep);
 
     public static Routine? DoAfterFrames(this Component self, int frames, Action? action) =>
-        frames <= 0 || action is null ? CallNow(action) : self.StartRoutine(CallAfter(Enumerable.Repeat(Wait.NextFrame, frames), action));
+        frames <= 0 || action is null
+            ? CallNow(action)
+            : self.StartRoutine(CallAfter(Enumerable.Repeat(Wait.NextFrame, frames), action));
 
     public static Routine? DoAfterSeconds(this Component self, float seconds, Action? action) =>
         seconds <= 0 ? CallNow(action) : self.DoAfter(action, Wait.Seconds(seconds));

@@ -39,5 +39,7 @@ public static class TernaryExtensions
     public static Ternary ToTernary(this bool value) => value ? Ternary.True : Ternary.False;
 
     static Ternary Combine(Ternary a, Calculator.BooleanOperation operation, Ternary b) =>
-        a.IsUndefined() || b.IsUndefined() ? Ternary.Undefined : Calculator.Calculate(a.Value(), operation, b.Value()).ToTernary();
+        a.IsUndefined() || b.IsUndefined()
+            ? Ternary.Undefined
+            : Calculator.Calculate(a.Value(), operation, b.Value()).ToTernary();
 }

@@ -46,7 +46,8 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>
     }
 
     public bool TryPurchaseAchievement(string itemName) =>
-        TryPurchaseAchievement(achievements.OfType<PayCoinAchievement>().FirstOrDefault(it => !it.IsUnlocked && it.ItemName == itemName));
+        TryPurchaseAchievement(
+            achievements.OfType<PayCoinAchievement>().FirstOrDefault(it => !it.IsUnlocked && it.ItemName == itemName));
 
     public bool TryPurchaseAchievement(PayCoinAchievement? definition)
     {
@@ -85,7 +86,8 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>
         CheckAllAchievements();
     }
 
-    List<Achievement> Completed(AchievementType type, string key = "") => FindCompletedAchievements(type, Measure(type, key), key);
+    List<Achievement> Completed(AchievementType type, string key = "") =>
+        FindCompletedAchievements(type, Measure(type, key), key);
 
     void Unlock(AchievementBase definition)
     {

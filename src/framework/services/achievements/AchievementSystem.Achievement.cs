@@ -3,7 +3,7 @@ using Zephrel.Analytics;
 
 namespace Zephrel.User;
 
-/// <summary>Achievements whose conditions are code. Only their flags are stored; their owner sets the rest at every start.</summary>
+/// <summary>Achievements whose conditions are code. Only their flags are stored; the rest is set at every start.</summary>
 public static partial class AchievementSystem
 {
     public class Achievement

@@ -35,14 +35,16 @@ public static partial class AchievementSystem
         public bool IsAchievedAllExceptFor(Achievement exception) =>
             achievements.TrueForAll(achievement => achievement == exception || achievement.IsAchieved);
 
-        public void SaveAchievement(Achievement achievement) => store.Set(EntryOf(achievement.Key, achievement.GroupName), achievement);
+        public void SaveAchievement(Achievement achievement) =>
+            store.Set(EntryOf(achievement.Key, achievement.GroupName), achievement);
 
         /// <summary>Erases what is stored. The achievements in memory keep their flags.</summary>
         public void Reset() => store.RemoveAll();
 
         protected static KeyValueStore StoreOf(string key) => KeyValueStore.Get($"__OrvaneAchievement.{key}");
 
-        protected Achievement Adopt(Achievement achievement, string key, string description, Func<bool> condition, string groupName)
+        protected Achievement Adopt(
+            Achievement achievement, string key, string description, Func<bool> condition, string groupName)
         {
             achievement.SetConstData(key, groupName, description, condition);
             achievements.Add(achievement);

@@ -49,7 +49,9 @@ public sealed class ReengagementNotificationManager : SettingsObject<Reengagemen
     {
         if (config?.GetValidNotifications() is not { Count: > 0 } valid)
         {
-            Inform(config is null ? "NO reengagement notifications." : "NO valid reengagement notifications. The config may be wrong.");
+            Inform(config is null
+                ? "NO reengagement notifications."
+                : "NO valid reengagement notifications. The config may be wrong.");
             return false;
         }
 

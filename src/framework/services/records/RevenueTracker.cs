@@ -65,7 +65,8 @@ public sealed class RevenueTracker
     void ReadThresholds()
     {
         var text = RemoteConfigManager.Instance.GetString(ThresholdsKey);
-        ThresholdsToReport = [.. text.Split(',').Select(piece => ValueText.Parse<float>(piece) ?? 0).Where(t => t > 0).Distinct().Order()];
+        ThresholdsToReport =
+            [.. text.Split(',').Select(piece => ValueText.Parse<float>(piece) ?? 0).Where(t => t > 0).Distinct().Order()];
         if (text.Length > 0)
         {
             Log.Info($"RevenueTracker.Init: {ThresholdsKey}: {string.Join(", ", ThresholdsToReport)}");

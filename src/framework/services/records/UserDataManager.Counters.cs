@@ -23,7 +23,8 @@ public sealed partial class UserDataManager
     public int[] TotalExtensionValue => [.. data.ExtensionValues.Select(value => value.Total)];
 
     [JsonIgnore]
-    public Dictionary<string, ExtensionValue> AllExtensionValues => data.ExtensionValueKeys.Zip(data.ExtensionValues).ToDictionary();
+    public Dictionary<string, ExtensionValue> AllExtensionValues =>
+        data.ExtensionValueKeys.Zip(data.ExtensionValues).ToDictionary();
 
     public int GetTotalValue(string key) => FindValue(key)?.Total ?? 0;
 

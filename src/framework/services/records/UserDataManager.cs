@@ -17,7 +17,8 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
     public ConversionValueType ConversionValueType { get; set; } = ConversionValueType.None;
 
     /// <summary>The days since the first login on which a start is reported.</summary>
-    public IReadOnlyList<int> ThresholdsForDaliyActivationEvent { get; set; } = DefaultEventKeys.ThresholdsForDaliyActivationEvent;
+    public IReadOnlyList<int> ThresholdsForDaliyActivationEvent { get; set; } =
+        DefaultEventKeys.ThresholdsForDaliyActivationEvent;
 
     /// <summary>The counts of cleared games that are reported.</summary>
     public IReadOnlyList<int> ThresholdsForStageClearEvent { get; set; } = DefaultEventKeys.ThresholdsForStageClearEvent;
@@ -103,14 +104,16 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
 
         if (string.IsNullOrWhiteSpace(data.FirstInstallTime))
         {
-            data.FirstInstallTime = ValueText.Of(new DateTimeOffset(data.FirstLoginDate, Clock.LocalNow.Offset).ToUnixTimeSeconds());
+            data.FirstInstallTime =
+                ValueText.Of(new DateTimeOffset(data.FirstLoginDate, Clock.LocalNow.Offset).ToUnixTimeSeconds());
         }
 
         SaveData();
     }
 
     void CheckDailyActivationEvent() =>
-        ReportMilestone(DefaultEventKeys.EventName.DailyActivation, ThresholdsForDaliyActivationEvent, GetTimeSpanFromInstall().Days);
+        ReportMilestone(
+            DefaultEventKeys.EventName.DailyActivation, ThresholdsForDaliyActivationEvent, GetTimeSpanFromInstall().Days);
 
     void ReadConversionValueType()
     {
