@@ -1,5 +1,6 @@
 using Zephrel.Ads;
 using Zephrel.Analytics;
+using Zephrel.Store.Rate;
 using Zephrel.User;
 
 namespace Zephrel;
@@ -19,6 +20,7 @@ public static partial class SecurePrefs
             AchievementManager.Exists ? AchievementManager.Instance.SaveData : null,
             SkinManager.Exists ? SkinManager.Instance.SaveData : null,
             AdManager.Exists ? AdManager.Instance.SaveData : null,
+            RateManager.Exists ? RateManager.Instance.SaveData : null,
         ];
         DeleteAll();
         Array.ForEach(saves, save => save?.Invoke());
