@@ -19,7 +19,8 @@ public sealed class SkinCatalogue : ISkinCatalogue
     public List<SkinGroup> CreateGroups()
     {
         // One wrapper serves a skin in both groups, as the achievements are connected to only one of them.
-        var wrappers = All.Where(data => data.Name != SkinTable.DefaultSkinName).ToDictionary(data => data, _ => new AchievementWrapper());
+        var wrappers = All.Where(data => data.Name != SkinTable.DefaultSkinName)
+            .ToDictionary(data => data, _ => new AchievementWrapper());
         var skins = All.Select(data => new Skin { Obj = data, Achievement = wrappers.GetValueOrDefault(data) });
         return
         [

@@ -100,8 +100,8 @@ static class AchievementCatalogue
     static AchievementEntry MythicStep(string key, int rank)
     {
         var icons = RankIcons.Instance;
-        var description = LangLocalizer.Loc("skin.achieveranksub", icons.LocalizedRankName(rank), icons.PartialRankFromRank(rank));
-        return ReachRank(key, description, rank);
+        string tier = icons.LocalizedRankName(rank), step = icons.PartialRankFromRank(rank);
+        return ReachRank(key, LangLocalizer.Loc("skin.achieveranksub", tier, step), rank);
     }
 
     // The unlock waits for the gauge, so that it comes with the rank-up on screen. The gauge's rank is 0 after a

@@ -38,7 +38,7 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
     /// <summary>The player has found the ninja hidden behind the title's logo.</summary>
     public void ReportNinjaFound() => ninjaFound.OnNext(Unit.Default);
 
-    /// <summary>Flags a skin drawn on the skin screen. The flag is apart from the achievements and makes nothing wearable.</summary>
+    /// <summary>Flags a skin drawn on the skin screen. The flag alone does not make it wearable.</summary>
     public void Unlock(string key)
     {
         SecurePrefs.SaveEncryptedBool(key, true);
@@ -60,7 +60,8 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
     static void ConnectSkin(string skinName, Achievement achievement)
     {
         var skins = Zephrel.User.SkinManager.Instance;
-        var skin = skins.GetSkinGroup(SkinManagerExtensions.DailyMissionPart)?.Skins.FirstOrDefault(skin => skin.Name == skinName);
+        var group = skins.GetSkinGroup(SkinManagerExtensions.DailyMissionPart);
+        var skin = group?.Skins.FirstOrDefault(skin => skin.Name == skinName);
         if (skin?.Achievement is AchievementWrapper)
             skins.TryConnectAchievementAndSkin(skin, achievement);
         else

@@ -12,7 +12,7 @@ public sealed partial class ScoreManager
 
     ExpTable table = ExpTables.Shipped.Classic;
 
-    /// <summary>The last match's exp while it waits for the lottery window to pay it; stored, so that quitting keeps it.</summary>
+    /// <summary>The last match's exp until the lottery window pays it. It is stored, so that quitting keeps it.</summary>
     int unpaidMatchExp;
 
     public static IReadOnlyList<string> RankNames { get; } =

@@ -96,6 +96,7 @@ public sealed partial class ScoreManager
         Stages.StartStage(PlayCount);
         GameStartTime = Time.RealNow;
         LifeSaverCount = Player.LifeCount;
+        AdController.Instance.GameTimeSec = 0;
         NiceLandingCount = NiceLandingCoinCount = NiceBlowCount = NiceBlowCoinCount = 0;
     }
 
@@ -164,7 +165,10 @@ public sealed partial class ScoreManager
         if (playerOrder == 1)
             RPTopCount.Value++;
         SaveScore();
-        ReportResult((int)currentPlayTime);
+
+        var seconds = (int)currentPlayTime;
+        ReportResult(seconds);
+        AdController.Instance.GameTimeSec = seconds;
     }
 
     void ReportResult(int seconds)

@@ -20,7 +20,8 @@ public sealed class SkinManager : SingletonBehaviour<SkinManager>
 
     public IReadOnlyList<ModelTemplate> SkinTemplates { get; init; } = [];
     public IReadOnlyList<ModelTemplate> SkinTemplatesAlt { get; init; } = [];
-    public IReadOnlyList<ModelTemplate> SkinTemplateList => SettingManager.Instance.useAltSkins ? SkinTemplatesAlt : SkinTemplates;
+    public IReadOnlyList<ModelTemplate> SkinTemplateList =>
+        SettingManager.Instance.useAltSkins ? SkinTemplatesAlt : SkinTemplates;
     public IReadOnlyList<Color> Colors => SkinTable.Shipped.Colors;
 
     static KeyValueStore Store => KeyValueStore.Get(StoreName);
@@ -63,7 +64,8 @@ public sealed class SkinManager : SingletonBehaviour<SkinManager>
 
     public Color GetColorByIndex(int idx) => Colors[idx % Colors.Count];
 
-    public Color GetSelectedColor(Color defColor) => Store.HasKey(SelectedColorKey) ? Store.Get<Color>(SelectedColorKey) : defColor;
+    public Color GetSelectedColor(Color defColor) =>
+        Store.HasKey(SelectedColorKey) ? Store.Get<Color>(SelectedColorKey) : defColor;
 
     /// <summary>A model for an opponent: the higher its rank, the rarer the skins it may wear.</summary>
     public Model GetRandomSkin(int rank)

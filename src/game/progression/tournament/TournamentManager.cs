@@ -36,7 +36,7 @@ public sealed class TournamentManager : SingletonBehaviour<TournamentManager>
 
     static KeyValueStore Store => KeyValueStore.Get(Keys.store);
 
-    /// <summary>Marks the match being set up as this round's battle. Call it after entering Matching, which clears the mark.</summary>
+    /// <summary>Marks the coming match as this round's battle. Call it after entering Matching, which clears the mark.</summary>
     public void StartBattle()
     {
         isTournamentBattle = true;

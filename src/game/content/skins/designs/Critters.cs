@@ -43,8 +43,8 @@ static class Critters
         m.Wheels(White);
         m.Gloss = 0.35f;
         m.Ellipsoid(new(0, 0.66f, -0.2f), new(0.45f, 0.43f, 0.55f), Coat);
-        m.Puck(new(0, 0.66f, -0.15f), 0.465f, 0.075f, stripe, new(90, 0, 0));
-        m.Puck(new(0, 0.66f, -0.45f), 0.415f, 0.07f, stripe, new(90, 0, 0));
+        m.Puck(new(0, 0.66f, -0.15f), 0.47f, 0.1f, stripe, new(90, 0, 0));
+        m.Puck(new(0, 0.66f, -0.48f), 0.41f, 0.085f, stripe, new(90, 0, 0));
         m.Rod(new(0, 0.68f, -0.7f), new(0, 0.78f, -0.98f), 0.1f, 0.015f, stripe);
         m.Face(m.Blob(new(0, 0.76f, 0.3f), new(0.41f, 0.39f, 0.37f), Coat));
         m.Mirrored(() =>
@@ -94,13 +94,13 @@ static class Critters
         {
             m.Patch(body, 24, 17, new(24, 22), White);
             m.Rod(new(0.3f, 1.12f, 0.05f), new(0.52f, 1.3f, 0.05f), 0.12f, 0.02f, DarkCoat);
-            using (m.At(new(0.44f, 0.8f, -0.02f), new(0, 35, -62)))
-                m.Feathers(0.46f, 22, DarkCoat, Coat, DarkCoat);
+            using (m.At(new(0.4f, 0.72f, 0.02f), new(0, 12, -28)))
+                m.Feathers(0.42f, 25, DarkCoat, Coat, DarkCoat);
             using (m.On(body, 24, 17))
                 m.Torus(default, 0.165f, 0.022f, Gold, new(90, 0, 0));
-            using (m.On(body, 13, -24))
-                m.Smile(0.05f, paint: Wood);
+            m.Patch(body, 15, -22, new(5, 7), Wood, layer: 2);
         });
+        m.Patch(body, 0, -36, new(5, 7), Wood, layer: 2);
         m.Eyes(body, 23, 17, 0.1f);
         m.Rod(new(0, 0.82f, 0.5f), new(0, 0.7f, 0.55f), 0.065f, 0.015f, Gold);
 

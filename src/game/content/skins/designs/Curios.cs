@@ -8,7 +8,8 @@ static class Curios
         m.Wheels(Pink);
         m.Gloss = 0.2f;
         m.Puck(new(0, 0.5f, 0), 0.44f, 0.3f, 0xF6C98A, roundness: 0.3f);
-        m.Face(new Blob(new(0, 0.48f, 0), new(0.445f, 0.9f, 0.445f)), 22, 3, 0.06f);
+        var paper = new Blob(new(0, 0.5f, 0), new(0.445f));
+        m.Face(paper, 21, 9, 0.065f);
         using (m.Decals())
         {
             m.Around(14, pleat =>
@@ -16,8 +17,8 @@ static class Curios
                 if (pleat is > 2 and < 12)
                     m.Rod(new(0, 0.27f, 0.39f), new(0, 0.72f, 0.43f), 0.06f, 0.07f, 0xE8A95E);
             });
-            if (m.IsFine)
-                m.Around(12, i => m.Rod(new(-0.03f, 0.955f, 0.47f), new(0.03f, 0.945f, 0.45f + i % 3 * 0.025f), 0.02f, 0.02f, Rainbow[i % 6]));
+            m.Around(m.IsFine ? 12 : 0, i =>
+                m.Rod(new(-0.03f, 0.95f, 0.47f), new(0.03f, 0.95f, 0.44f + i % 2 * 0.05f), 0.02f, 0.02f, Rainbow[i % 6]));
         }
 
         m.Gloss = 0.5f;
@@ -42,7 +43,7 @@ static class Curios
         {
             m.Tube(new(0.4f, 0.66f, 0), new(0.72f, 0.8f, 0), new(0.66f, 0.52f, 0), 0.05f, 0.05f, Gold);
             m.Tube(new(0.66f, 0.52f, 0), new(0.6f, 0.36f, 0), new(0.33f, 0.33f, 0), 0.05f, 0.045f, Gold);
-            m.Rod(new(0.62f, 0.42f, 0.03f), new(0.66f, 0.16f, -0.12f), 0.04f, 0.07f, Coat);
+            m.Ellipsoid(new(0.13f, 0.17f, 0.16f), new(0.12f, 0.075f, 0.04f), Red, new(0, 0, 12));
         });
         var bowl = new Blob(new(0, 0.56f, 0), new(0.415f, 0.5f, 0.415f));
         m.Eyes(bowl, 23, 4);
@@ -71,14 +72,14 @@ static class Curios
                 m.Lathe(Gold, new(0, 0.53f), new(0.25f, 0.53f), new(0.22f, 0.66f), new(0.12f, 0.74f), new(0, 0.76f));
         });
 
-        // The hands stand at twenty past eight and double as a moustache.
+        // The hands double as a smile.
         var dial = m.Blob(new(0, 0, 0.25f), new(0.41f, 0.41f, 0.07f), White);
-        m.Eyes(dial, 22, 16, 0.075f);
-        m.Cheeks(dial, 38, -4);
+        m.Eyes(dial, 22, 14, 0.08f);
+        m.Cheeks(dial, 40, -8);
         using var marks = m.Decals();
-        m.Sphere(new(0, -0.03f, 0.32f), 0.045f, Red);
-        m.Rod(new(0, -0.03f, 0.32f), new(0.2f, -0.14f, 0.31f), 0.028f, 0.015f, Ink);
-        m.Rod(new(0, -0.03f, 0.32f), new(-0.15f, -0.12f, 0.315f), 0.028f, 0.018f, Ink);
+        m.Sphere(new(0, -0.15f, 0.32f), 0.042f, Red);
+        m.Rod(new(0, -0.15f, 0.315f), new(0.17f, -0.06f, 0.315f), 0.026f, 0.014f, Ink);
+        m.Rod(new(0, -0.15f, 0.315f), new(-0.12f, -0.08f, 0.315f), 0.026f, 0.018f, Ink);
         using (m.At(new(0, 0, 0.285f), new(90, 0, 0)))
             m.Around(m.IsFine ? 12 : 4, hour => m.Sphere(new(0, 0, 0.335f), hour % 3 == 0 ? 0.03f : 0.018f, Navy));
     }
@@ -108,21 +109,17 @@ static class Curios
     {
         m.Wheels(Leaf, tyre: DarkWood);
         m.Gloss = 0.2f;
-        var stalk = m.Blob(new(0, 0.58f, 0.04f), new(0.42f, 0.46f, 0.46f), Cream);
-        m.Face(stalk, 23, 6);
+        var stalk = m.Blob(new(0, 0.56f, 0.04f), new(0.42f, 0.38f, 0.44f), Cream);
+        m.Rod(new(0, 0.66f, 0.02f), new(0, 1, -0.04f), 0.34f, 0.26f, Cream);
+        m.Face(stalk, 23, 10);
 
-        using var tilt = m.At(new(0, 1.02f, -0.06f), new(-20, 0, 6));
-        m.Puck(default, 0.58f, 0.07f, 0xF3D3B0, roundness: 0.9f);
+        using var tilt = m.At(new(0, 1, -0.04f), new(-14, 0, 6));
+        m.Puck(default, 0.55f, 0.1f, 0xF3D3B0, roundness: 0.9f);
         m.Gloss = 0.8f;
-        var cap = new Blob(new(0, 0.06f, 0), new(0.64f, 0.46f, 0.64f));
-        m.Surface(m.IsFine ? 36 : 14, m.IsFine ? 12 : 5, (i, ring) =>
-        {
-            var pitch = float.Lerp(-8, 90, ring / (m.IsFine ? 11f : 4f));
-            var outward = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(-pitch, i * 360f / (m.IsFine ? 36 : 14), 0));
-            return new SurfacePoint(cap.Center + outward * cap.Radii, outward / cap.Radii, Coat);
-        });
+        m.Torus(new(0, 0.06f, 0), 0.57f, 0.075f, Coat);
+        var cap = m.Dome(new(0, 0.06f, 0), new(0.64f, 0.5f, 0.64f), Coat);
         for (var spot = 0; spot < 6; spot++)
-            m.Patch(cap, spot * 60 + 10, spot % 2 == 0 ? 30 : 18, new Vector2(spot % 2 == 0 ? 15 : 10), White);
+            m.Patch(cap, spot * 60 + 10, spot % 2 == 0 ? 32 : 22, new Vector2(spot % 2 == 0 ? 15 : 10), White);
         m.Patch(cap, 80, 74, new(15), White);
     }
 }

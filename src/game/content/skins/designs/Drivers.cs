@@ -36,7 +36,7 @@ static class Drivers
         m.Mirrored(() =>
         {
             m.Rod(new(0.24f, 1.16f, 0), new(0.37f, 1.52f, 0), 0.16f, 0.03f, Coat);
-            m.Rod(new(0.33f, 0.82f, 0.08f), new(0.56f, 0.76f, 0.02f), 0.12f, 0.02f, White);
+            m.Rod(new(0.3f, 0.8f, 0.1f), new(0.55f, 0.83f, 0.02f), 0.11f, 0.02f, White);
             m.Patch(head, 32, -26, new(42, 27), White);
             using (m.Decals())
                 m.Rod(new(0.26f, 1.22f, 0.08f), new(0.355f, 1.46f, 0.03f), 0.09f, 0.02f, Cream);
@@ -44,22 +44,24 @@ static class Drivers
         m.Eyes(head, 25, 13);
         m.Ellipsoid(new(0, 0.83f, 0.39f), new(0.14f, 0.1f, 0.15f), White);
         m.Ellipsoid(new(0, 0.88f, 0.53f), new(0.055f, 0.04f, 0.04f), Ink);
-        m.Tube(new(0, 0.5f, -0.5f), new(-0.3f, 0.55f, -0.9f), new(-0.42f, 0.95f, -0.8f), 0.1f, 0.22f, Coat);
-        m.Rod(new(-0.44f, 1.05f, -0.78f), new(-0.46f, 1.33f, -0.68f), 0.185f, 0.03f, White);
+        m.Tube(new(0, 0.5f, -0.5f), new(-0.2f, 0.55f, -0.85f), new(-0.3f, 0.95f, -0.75f), 0.1f, 0.22f, Coat);
+        m.Rod(new(-0.32f, 1.05f, -0.73f), new(-0.34f, 1.33f, -0.63f), 0.185f, 0.03f, White);
     }
 
     public static void Bunny(MeshBuilder m)
     {
         m.Wheels(Leaf, front: 0.17f);
         m.Rod(new(0, 0.46f, -0.3f), new(0, 0.32f, 0.66f), 0.38f, 0.13f, Orange);
-        m.Rod(new(-0.4f, 0.17f, 0.35f), new(0.4f, 0.17f, 0.35f), 0.04f, 0.04f, Steel);
         using (m.Decals())
         {
             m.Torus(new(0, 0.38f, 0.25f), 0.225f, 0.025f, 0xE56A1E, new(98, 0, 0));
             m.Torus(new(0, 0.35f, 0.47f), 0.168f, 0.025f, 0xE56A1E, new(98, 0, 0));
         }
         for (var leaf = -1; leaf <= 1; leaf++)
-            m.Tube(new(0, 0.5f, -0.6f), new(leaf * 0.15f, 0.55f, -0.85f), new(leaf * 0.33f, 0.9f - leaf * leaf * 0.14f, -0.92f), 0.05f, 0.11f, Leaf);
+        {
+            var tip = new Vector3(leaf * 0.33f, 0.9f - leaf * leaf * 0.14f, -0.92f);
+            m.Tube(new(0, 0.5f, -0.6f), new(leaf * 0.15f, 0.55f, -0.85f), tip, 0.05f, 0.11f, Leaf);
+        }
 
         m.Gloss = 0.2f;
         var head = m.Blob(new(0, 0.96f, -0.12f), new(0.38f, 0.31f, 0.33f), White);
@@ -92,7 +94,7 @@ static class Drivers
         m.Patch(head, 0, -9, new(7, 5), Ink);
         m.Laugh(head, -24, 8);
 
-        using var bamboo = m.At(new(-0.3f, 0.5f, -0.5f), new(-12, 0, 14));
+        using var bamboo = m.At(new(-0.36f, 0.45f, -0.42f), new(-4, 0, 6), 0.85f);
         m.Rod(default, new(0, 1, 0), 0.055f, 0.05f, Leaf);
         m.Torus(new(0, 0.45f, 0), 0.05f, 0.022f, 0xC9EE7A);
         m.Torus(new(0, 0.75f, 0), 0.05f, 0.022f, 0xC9EE7A);
@@ -140,7 +142,7 @@ static class Drivers
 
         m.Gloss = 0.6f;
         using (m.At(default, new(0, 30, 0)))
-            m.Around(6, _ => m.Tube(new(0, 0.74f, 0.25f), new(0, 0.48f, 0.72f), new(0, 0.84f, 0.68f), 0.13f, 0.04f, Coat));
+            m.Around(6, _ => m.Tube(new(0, 0.72f, 0.25f), new(0, 0.42f, 0.66f), new(0, 0.66f, 0.72f), 0.13f, 0.04f, Coat));
         var head = m.Blob(new(0, 1, 0), new(0.41f, 0.38f, 0.39f), Coat);
         using (m.On(head, -25, 2))
             m.Eye(0.065f, withWhite: true);
@@ -151,8 +153,8 @@ static class Drivers
 
         using var hat = m.At(new(0, 1.27f, 0.04f), new(-10, 0, 6));
         m.Gloss = 0.2f;
-        m.Pillow(Tyre, 0.24f, new(-0.56f, 0.16f), new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.56f, 0.16f), new(0.28f, 0.19f), new(0.17f, 0.42f),
-            new(-0.17f, 0.42f), new(-0.28f, 0.19f));
+        m.Pillow(Tyre, 0.24f, new(-0.56f, 0.16f), new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.56f, 0.16f), new(0.28f, 0.19f),
+            new(0.17f, 0.42f), new(-0.17f, 0.42f), new(-0.28f, 0.19f));
         using var badge = m.Decals(glow: 0.4f);
         m.Ellipsoid(new(0, 0.22f, 0.24f), new(0.075f, 0.07f, 0.03f), White);
         m.Mirrored(() => m.Rod(new(-0.11f, 0.06f, 0.215f), new(0.11f, 0.16f, 0.24f), 0.018f, 0.018f, White));

@@ -68,8 +68,8 @@ static class Folk
 
     public static void Ninja(MeshBuilder m)
     {
-        Paint cloth = 0x343A66;
-        m.Kart(cloth, Coat);
+        Paint cloth = 0x3A4178;
+        m.Kart(0x5A64A8, Coat);
         m.Mirrored(() =>
         {
             m.Star(new(0.62f, 0.24f, -0.35f), 0.21f, Steel, new(0, 90, 20), points: 4, waist: 0.38f);
@@ -122,6 +122,7 @@ static class Folk
         m.Rod(default, new(0, 1.28f, 0), 0.035f, 0.035f, DarkWood);
         m.Sphere(new(-0.02f, 0.3f, 0), 0.085f, bone);
         m.Gloss = 1;
-        m.Pillow(Steel, 0.035f, new(0.06f, 1.32f), new(-0.24f, 1.36f), new(-0.52f, 1.26f), new(-0.72f, 1.04f), new(-0.34f, 1.15f), new(0.06f, 1.1f));
+        m.Pillow(Steel, 0.035f, new(0.06f, 1.32f), new(-0.24f, 1.36f), new(-0.52f, 1.26f), new(-0.72f, 1.04f),
+            new(-0.34f, 1.15f), new(0.06f, 1.1f));
     }
 }

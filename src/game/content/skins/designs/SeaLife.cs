@@ -22,7 +22,10 @@ static class SeaLife
         m.Glow = 0.35f;
         m.Crystal(new(0, 0.95f, 0.3f), new(0, 1.7f, 0.68f), 0.125f, Trinkets.Ice, shoulder: 0.45f);
         for (var gem = 0; gem < 3; gem++)
-            m.Crystal(new(0, 1.05f - gem * 0.1f, 0.05f - gem * 0.2f), new(0, 1.36f - gem * 0.12f, -gem * 0.25f), 0.08f, Trinkets.Ice);
+        {
+            using (m.At(body.Center, new(-8 - gem * 24, 0, 0)))
+                m.Crystal(new(0, 0.35f, 0), new(0, 0.74f - gem * 0.02f, 0), 0.085f, Trinkets.Ice);
+        }
         m.Sparkle(new(0.27f, 1.5f, 0.6f), 0.11f, Glass);
     }
 
@@ -45,7 +48,8 @@ static class SeaLife
         m.Torus(new(0, 0.66f, -0.38f), 0.38f, 0.095f, White, new(90, 0, 0), stripe: Red);
         using var profile = m.At(default, new(0, -90, 0));
         m.Pillow(DarkCoat, 0.09f, new(0.36f, 1), new(0.16f, 1.36f), new(-0.24f, 1.6f), new(-0.16f, 1.26f), new(-0.24f, 1));
-        m.Pillow(DarkCoat, 0.07f, new(-0.72f, 0.8f), new(-0.84f, 1.14f), new(-1.1f, 1.32f), new(-1, 0.84f), new(-1.1f, 0.5f), new(-0.86f, 0.58f));
+        m.Pillow(DarkCoat, 0.07f, new(-0.72f, 0.8f), new(-0.84f, 1.14f), new(-1.1f, 1.32f), new(-1, 0.84f), new(-1.1f, 0.5f),
+            new(-0.86f, 0.58f));
     }
 
     public static void Crab(MeshBuilder m)
@@ -63,7 +67,7 @@ static class SeaLife
         });
         m.Mirrored(() =>
         {
-            m.Tube(new(0.45f, 0.6f, 0.15f), new(0.7f, 0.6f, 0.22f), new(0.6f, 0.92f, 0.26f), 0.07f, 0.07f, DarkCoat);
+            m.Tube(new(0.45f, 0.6f, 0.15f), new(0.66f, 0.6f, 0.22f), new(0.58f, 0.92f, 0.26f), 0.07f, 0.07f, DarkCoat);
             m.Tube(new(0.62f, 1.02f, 0.27f), new(0.8f, 1.3f, 0.3f), new(0.56f, 1.45f, 0.32f), 0.17f, 0.035f, Coat);
             m.Tube(new(0.54f, 1.03f, 0.27f), new(0.38f, 1.14f, 0.3f), new(0.43f, 1.33f, 0.32f), 0.1f, 0.025f, Coat);
             m.Tube(new(0.45f, 0.58f, -0.12f), new(0.72f, 0.72f, -0.16f), new(0.74f, 0.42f, -0.16f), 0.06f, 0.03f, DarkCoat);

@@ -26,19 +26,22 @@ static class Voyagers
     public static void Rocket(MeshBuilder m)
     {
         m.Wheels(Coat, 0.18f, 0.22f);
-        m.Box(new(0, 0.26f, 0), new(0.38f, 0.08f, 0.48f), Steel);
-        using var launch = m.At(new(0, 0.42f, -0.28f), new(28, 0, 0));
-        m.Lathe(White, new(0, 0), new(0.27f, 0), new(0.39f, 0.3f), new(0.42f, 0.6f), new(0.36f, 0.92f), new(0, 0.92f));
-        m.Lathe(Coat, new(0, 0.88f), new(0.39f, 0.88f), new(0.3f, 1.1f), new(0.14f, 1.34f), new(0, 1.45f));
-        m.Torus(new(0, 0.88f, 0), 0.365f, 0.035f, Gold);
-        m.Puck(default, 0.25f, 0.08f, Tyre);
-        using (m.At(default, new(0, 30, 0)))
-            m.Around(3, _ => m.Pillow(Coat, 0.06f, new(0.3f, 0.55f), new(0.62f, 0.26f), new(0.68f, -0.16f), new(0.48f, 0.06f), new(0.24f, 0.08f)));
-        m.Mirrored(() => m.Flame(new(0.14f, -0.02f, -0.2f), new(0.22f, 0.1f, -0.72f), 0.14f, Orange, Lamp));
+        m.Box(new(0, 0.25f, 0), new(0.36f, 0.07f, 0.46f), Steel);
+        using var launch = m.At(new(0, 0.4f, -0.1f), new(8, 0, 0));
+        m.Lathe(White, new(0, 0), new(0.28f, 0), new(0.4f, 0.26f), new(0.42f, 0.55f), new(0.35f, 0.86f), new(0, 0.86f));
+        m.Lathe(Coat, new(0, 0.82f), new(0.38f, 0.82f), new(0.28f, 1.02f), new(0.12f, 1.24f), new(0, 1.34f));
+        m.Torus(new(0, 0.82f, 0), 0.355f, 0.035f, Gold);
+        m.Puck(new(0, 0.02f, 0), 0.32f, 0.07f, Coat);
+        m.Mirrored(() =>
+        {
+            m.Pillow(Coat, 0.07f, new(0.32f, 0.62f), new(0.64f, 0.4f), new(0.74f, -0.02f), new(0.52f, 0.14f), new(0.28f, 0.1f));
+            m.Rod(new(0.17f, 0.3f, -0.25f), new(0.19f, 0.24f, -0.48f), 0.1f, 0.13f, Steel);
+            m.Flame(new(0.2f, 0.24f, -0.64f), new(0.24f, 0.32f, -1), 0.13f, Orange, Lamp);
+        });
 
-        using var window = m.At(new(0, 0.6f, 0.39f), new(-8, 0, 0));
-        m.Porthole(0.21f, Gold);
-        m.Face(new Blob(default, new(0.21f, 0.21f, 0.065f)), 24, 10, 0.048f);
+        using var window = m.At(new(0, 0.48f, 0.4f), new(-6, 0, 0));
+        m.Porthole(0.22f, Gold);
+        m.Face(new Blob(default, new(0.22f, 0.22f, 0.068f)), 24, 10, 0.05f);
     }
 
     public static void Biplane(MeshBuilder m)
@@ -59,7 +62,7 @@ static class Voyagers
                 m.Star(new(0.52f, 1.4f, -0.02f), 0.15f, White, new(-98, 0, 0));
         });
 
-        // The pilot is a pig, which is what it takes to send others flying so far.
+        // Pigs do fly.
         m.Gloss = 0.3f;
         var head = m.Blob(new(0, 1.02f, 0), new(0.3f, 0.26f, 0.27f), 0xFFB7C0);
         m.Eyes(head, 30, 12, 0.052f);
@@ -103,8 +106,9 @@ static class Voyagers
         m.Wheels(Gold, 0.18f, 0.18f, DarkWood);
         m.Gloss = 0.3f;
         m.Superellipsoid(new(0, 0.42f, 0), new(0.42f, 0.23f, 0.7f), Wood, 0.6f, 1);
-        m.Tube(new(0, 0.42f, 0.5f), new(0, 0.5f, 0.78f), new(0, 0.74f, 0.7f), 0.15f, 0.07f, Wood);
-        m.Sphere(new(0, 0.79f, 0.7f), 0.09f, Gold);
+        m.Tube(new(0, 0.38f, 0.5f), new(0, 0.4f, 0.8f), new(0, 0.62f, 0.78f), 0.15f, 0.06f, Wood);
+        m.Sphere(new(0, 0.66f, 0.78f), 0.075f, Gold);
+        m.Ellipsoid(new(0, 0.72f, 0.06f), new(0.3f, 0.22f, 0.26f), Coat);
         m.Tube(new(0, 0.42f, -0.5f), new(0, 0.55f, -0.98f), new(0, 0.98f, -0.78f), 0.16f, 0.05f, Wood);
         m.Mirrored(() =>
         {
@@ -122,16 +126,22 @@ static class Voyagers
         for (var strip = -2; strip <= 2; strip++)
         {
             var place = new Vector3(strip * 0.2f, 1.19f, -0.33f - strip * strip * 0.022f);
-            m.Box(place, new(0.112f, 0.35f, 0.035f), strip % 2 == 0 ? Coat : White, new(0, strip * 12, 0), roundness: 0.3f);
+            var paint = strip % 2 == 0 ? Coat : White;
+            m.Box(place, new(0.112f, 0.35f, 0.035f), paint, new(0, strip * 12, 0), roundness: 0.3f);
         }
 
+        using var viking = m.At(new(0, -0.02f, -0.04f), scale: 1.16f);
         var head = m.Blob(new(0, 0.9f, 0.14f), new(0.29f, 0.28f, 0.27f), Peach);
         m.Eyes(head, 25, 6, 0.05f);
-        m.Rod(new(0, 0.72f, 0.24f), new(0, 0.62f, 0.4f), 0.2f, 0.08f, beard);
+        m.Rod(new(0, 0.66f, 0.28f), new(0, 0.58f, 0.42f), 0.16f, 0.06f, beard);
         m.Sphere(new(0, 0.87f, 0.41f), 0.055f, Pink);
         m.Gloss = 1;
         m.Ellipsoid(new(0, 1.07f, 0.12f), new(0.28f, 0.2f, 0.26f), Steel);
         m.Torus(new(0, 1.04f, 0.12f), 0.27f, 0.04f, Gold, new(-8, 0, 0));
-        m.Mirrored(() => m.Tube(new(0.24f, 1.1f, 0.12f), new(0.48f, 1.12f, 0.14f), new(0.44f, 1.38f, 0.18f), 0.08f, 0.02f, Cream));
+        m.Mirrored(() =>
+        {
+            m.Tube(new(0.24f, 1.1f, 0.12f), new(0.48f, 1.12f, 0.14f), new(0.44f, 1.38f, 0.18f), 0.08f, 0.02f, Cream);
+            m.Tube(new(0.04f, 0.79f, 0.41f), new(0.2f, 0.78f, 0.42f), new(0.23f, 0.64f, 0.34f), 0.045f, 0.035f, beard);
+        });
     }
 }

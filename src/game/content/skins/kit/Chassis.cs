@@ -20,11 +20,15 @@ static class Chassis
                 m.Ellipsoid(new(0.125f, 0, 0), new(0.03f, radius * 0.22f, radius * 0.22f), Steel);
         }
 
-        public void Wheels(Paint hub, float front = 0.2f, float back = 0.24f, Paint? tyre = null) => m.Mirrored(() =>
+        public void Wheels(Paint hub, float front = 0.2f, float back = 0.24f, Paint? tyre = null)
         {
-            m.Wheel(HalfWheelbase, front, hub, tyre);
-            m.Wheel(-HalfWheelbase, back, hub, tyre);
-        });
+            foreach (var (z, radius) in new[] { (HalfWheelbase, front), (-HalfWheelbase, back) })
+            {
+                m.Mirrored(() => m.Wheel(z, radius, hub, tyre));
+                if (m.IsFine)
+                    m.Rod(new(-HalfGauge, radius, z), new(HalfGauge, radius, z), 0.045f, 0.045f, Steel);
+            }
+        }
 
         /// <summary>A little car whose deck lies at a height of about 0.58.</summary>
         public void Kart(Paint paint, Paint trim)

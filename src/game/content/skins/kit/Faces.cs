@@ -22,15 +22,14 @@ static class Faces
             m.Ellipsoid(new(size * -0.3f, size * -0.45f, depth + size * 0.33f), new Vector3(0.15f, 0.15f, 0.08f) * size, White);
         }
 
-        /// <summary>A drawn line at the origin that sags in the middle, or arches for a negative sag. Too thin to see from afar.</summary>
-        public void Smile(float halfWidth, float sag = 1.1f, Paint? paint = null)
+        /// <summary>A drawn curve at the origin, too thin to be seen from afar.</summary>
+        public void Smile(float halfWidth, Paint? paint = null)
         {
+            if (!m.IsFine)
+                return;
             using var decals = m.Decals(m.Glow);
-            if (m.IsFine)
-            {
-                var curl = halfWidth * -0.12f;
-                m.Tube(new(-halfWidth, 0, curl), new(0, -halfWidth * sag, 0.03f), new(halfWidth, 0, curl), 0.016f, 0.016f, paint ?? Ink);
-            }
+            var corner = new Vector3(halfWidth, 0, halfWidth * -0.12f);
+            m.Tube(corner with { X = -halfWidth }, new(0, halfWidth * -1.1f, 0.03f), corner, 0.016f, 0.016f, paint ?? Ink);
         }
 
         public void Smile(Blob head, float pitch, float halfWidth = 0.06f)

@@ -18,6 +18,10 @@ static class SkinShapes
         /// <summary>Places the following shapes as decals on a blob, with +z pointing out of it.</summary>
         public MeshBuilder.Scope On(Blob blob, float yaw, float pitch) => m.DecalsOn(blob.Center, blob.Radii, yaw, pitch);
 
+        /// <summary>Places the following shapes at one point, with +z toward another.</summary>
+        public MeshBuilder.Scope Pointing(Vector3 from, Vector3 to) =>
+            m.At(Matrix4x4.CreateFromQuaternion(Rotations.LookAlong(to - from)) * Matrix4x4.CreateTranslation(from));
+
         /// <summary>Builds a part once for each of several even turns about the y axis.</summary>
         public void Around(int count, Action<int> build)
         {
@@ -46,7 +50,7 @@ static class SkinShapes
             m.Surface(around, rings, (i, ring) =>
             {
                 var offset = Vectors.FromYaw(i * 360f / around).Plan() * size * ring / (rings - 1);
-                var direction = Vector3.Transform(Vector3.UnitZ, facing * Rotations.FromEuler(offset.Y, offset.X, 0));
+                var direction = Vector3.Transform(Direction(offset.X, offset.Y), facing);
                 return new SurfacePoint(blob.Center + direction * radii, direction / radii, paint);
             });
         }
@@ -60,12 +64,12 @@ static class SkinShapes
             {
                 var along = Vector2.Normalize(points[Math.Min(ring + 1, points.Length - 1)] - points[Math.Max(ring - 1, 0)]);
                 var outward = Vectors.FromYaw(i * 360f / around);
-                return new SurfacePoint(
-                    outward * points[ring].X + Vector3.UnitY * points[ring].Y, outward * along.Y - Vector3.UnitY * along.X, paint);
+                var position = outward * points[ring].X + Vector3.UnitY * points[ring].Y;
+                return new SurfacePoint(position, outward * along.Y - Vector3.UnitY * along.X, paint);
             });
         }
 
-        /// <summary>A cushion with the given (x, y) outline, all of which must be in sight of its middle: fins, wings, stars.</summary>
+        /// <summary>A cushion with an (x, y) outline that is all in sight of its middle: fins, wings, stars.</summary>
         public void Pillow(Paint paint, float halfThickness, params Vector2[] outline)
         {
             var rim = m.IsFine ? Softened(outline) : outline;
@@ -81,16 +85,48 @@ static class SkinShapes
             });
         }
 
+        /// <summary>A blob cut into triangular facets, like a jewel.</summary>
+        public Blob Gem(Vector3 center, Vector3 radii, Paint[] paints)
+        {
+            const int Sides = 8, Bands = 5;
+            for (var band = 0; band < Bands; band++)
+            {
+                for (var side = 0; side < Sides; side++)
+                {
+                    Vector3 a = Corner(band, side), b = Corner(band, side + 1);
+                    Vector3 c = Corner(band + 1, side), d = Corner(band + 1, side + 1);
+                    m.Facet(a, b, c, a - center, paints[(side * 2 + band) % paints.Length]);
+                    m.Facet(b, d, c, d - center, paints[(side * 2 + band * 2 + 1) % paints.Length]);
+                }
+            }
+            return new Blob(center, radii * 0.95f);
+
+            Vector3 Corner(int band, int side) =>
+                center + radii * Direction((side + band / 2f) * 360 / Sides, band * 180f / Bands - 90);
+        }
+
+        /// <summary>The upper half of a blob.</summary>
+        public Blob Dome(Vector3 center, Vector3 radii, Paint paint)
+        {
+            var (around, rings) = m.IsFine ? (36, 12) : (14, 5);
+            m.Surface(around, rings, (i, ring) =>
+            {
+                var outward = Direction(i * 360f / around, 90f * ring / (rings - 1));
+                return new SurfacePoint(center + outward * radii, outward / radii, paint);
+            });
+            return new Blob(center, radii);
+        }
+
         /// <summary>A six-sided crystal, pointed at both ends, whose facets take the paints in turn.</summary>
         public void Crystal(Vector3 from, Vector3 to, float radius, Paint[] paints, float shoulder = 0.7f)
         {
             const int Sides = 6;
+            var corners = Outlines.Regular(Sides, radius);
             var length = Vector3.Distance(from, to);
-            using var placed = m.At(
-                Matrix4x4.CreateFromQuaternion(Rotations.LookAlong(to - from)) * Matrix4x4.CreateTranslation(from));
+            using var placed = m.Pointing(from, to);
             for (var side = 0; side < Sides; side++)
             {
-                Vector2 left = Vectors.FromYaw(side * 60).Plan() * radius, right = Vectors.FromYaw(side * 60 + 60).Plan() * radius;
+                Vector2 left = corners[side], right = corners[(side + 1) % Sides];
                 Vector3 footLeft = new(left * 0.8f, length * 0.18f), footRight = new(right * 0.8f, length * 0.18f);
                 Vector3 topLeft = new(left, length * shoulder), topRight = new(right, length * shoulder);
                 var outward = new Vector3(left + right, 0);
@@ -101,11 +137,14 @@ static class SkinShapes
         }
     }
 
+    static Vector3 Direction(float yaw, float pitch) => Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(-pitch, yaw, 0));
+
     /// <summary>An open line with every inner corner cut off.</summary>
     static Vector2[] Rounded(Vector2[] line) =>
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(edge => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(edge.First, edge.Second, t))),
+        .. line.Zip(line.Skip(1), (from, to) => new[] { Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.75f) })
+            .SelectMany(cuts => cuts),
         line[^1],
     ];
 

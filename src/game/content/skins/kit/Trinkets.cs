@@ -26,7 +26,8 @@ static class Trinkets
         public void Star(Vector3 position, float radius, Paint paint, Vector3 euler = default, int points = 5, float waist = 0.5f)
         {
             using var placed = m.At(position, euler);
-            m.Pillow(paint, radius * 0.3f, [.. Outlines.Regular(points * 2, radius).Select((tip, i) => i % 2 == 0 ? tip : tip * waist)]);
+            var corners = Outlines.Regular(points * 2, radius).Select((tip, i) => i % 2 == 0 ? tip : tip * waist);
+            m.Pillow(paint, radius * 0.3f, [.. corners]);
         }
 
         /// <summary>The glint that floats about the rarest skins.</summary>
@@ -39,9 +40,20 @@ static class Trinkets
         /// <summary>A tongue of fire with a bright heart at its root.</summary>
         public void Flame(Vector3 root, Vector3 tip, float radius, Paint outer, Paint heart)
         {
-            using var burning = m.Decals(glow: 1);
-            m.Sphere(root, radius, heart);
-            m.Rod(Vector3.Lerp(root, tip, 0.22f), tip, radius * 1.05f, 0.01f, outer);
+            var (around, rings) = m.IsFine ? (14, 12) : (6, 5);
+            var length = Vector3.Distance(root, tip) + radius;
+            using var placed = m.Pointing(root, tip);
+            using var burning = m.Finish(gloss: 0, glow: 1);
+            m.Surface(around, rings, (i, ring) =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * ring / (rings - 1));
+                var along = (1 - cos) / 2;
+                var outward = Vectors.FromYaw(i * 360f / around).Plan();
+                var flicker = Vector2.UnitY * MathF.Sin(along * MathF.Tau) * along * radius * -0.5f;
+                return new SurfacePoint(
+                    new Vector3(outward * radius * 1.6f * sin * (1 - along * 0.85f) + flicker, along * length - radius),
+                    new Vector3(outward * sin, -cos), Color.Lerp(heart.Color, outer.Color, along * 1.8f - 0.15f));
+            });
         }
 
         /// <summary>A scarf around a neck at the origin, its end flying behind.</summary>
@@ -50,7 +62,8 @@ static class Trinkets
             using var placed = m.At(neck);
             using var wool = m.Finish(gloss: 0.1f);
             m.Torus(default, radius, 0.085f, paint);
-            m.Tube(new(0.18f, 0.03f, 0.04f - radius), new(0.38f, 0, -0.23f - radius), new(0.45f, 0.22f, -0.43f - radius), 0.07f, 0.09f, paint);
+            using var nape = m.At(new Vector3(0, 0, -radius));
+            m.Tube(new(0.18f, 0.03f, 0.04f), new(0.38f, 0, -0.23f), new(0.45f, 0.22f, -0.43f), 0.07f, 0.09f, paint);
         }
 
         /// <summary>Feathers that fan upward from +x in the (x, y) plane, one for each paint.</summary>
@@ -77,7 +90,8 @@ static class Trinkets
         {
             using var placed = m.At(hub, new(90, 0, 0));
             m.Sphere(default, radius * 0.27f, Gold);
-            m.Around(3, _ => m.Ellipsoid(new(0, 0, radius * -0.55f), new(radius * 0.2f, 0.025f, radius * 0.5f), paint, new(0, 0, 20)));
+            var blade = new Vector3(radius * 0.2f, 0.025f, radius * 0.5f);
+            m.Around(3, _ => m.Ellipsoid(new(0, 0, radius * -0.55f), blade, paint, new(0, 0, 20)));
         }
     }
 }
