@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Security.Cryptography;
 using Pelorix.Providers;
 
@@ -15,26 +14,13 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
         };
-        var windowSize = new Option<WindowSize?>("--window")
-        {
-            Description = "The window's size, such as 540x960. Without it, the window fits the desktop.",
-            HelpName = "WxH",
-            CustomParser = ParseWindowSize,
-        };
+        var windowSize = SharedOptions.Window();
         var remoteConfig = SharedOptions.RemoteConfig();
 
         var command = new RootCommand("Roll a snowball and be the last on the ice.") { dataDirectory, windowSize, remoteConfig };
         command.SetAction(parsed =>
             Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize), parsed.GetValue(remoteConfig)));
         return command.Parse(args).Invoke();
-    }
-
-    static WindowSize? ParseWindowSize(ArgumentResult result)
-    {
-        var size = WindowSize.Parse(result.Tokens[0].Value);
-        if (size is null)
-            result.AddError($"--window takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
-        return size;
     }
 
     static int Play(string dataPath, WindowSize? windowSize, string? remoteConfig)

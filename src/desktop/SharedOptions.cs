@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Pelorix.Desktop;
 
@@ -11,4 +12,19 @@ public static class SharedOptions
         HelpName = "FILE|URL",
         Recursive = true,
     };
+
+    public static Option<WindowSize?> Window() => new("--window")
+    {
+        Description = "The window's size, such as 540x960.",
+        HelpName = "WxH",
+        CustomParser = ParseWindowSize,
+    };
+
+    static WindowSize? ParseWindowSize(ArgumentResult result)
+    {
+        var size = WindowSize.Parse(result.Tokens[0].Value);
+        if (size is null)
+            result.AddError($"--window takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}.");
+        return size;
+    }
 }

@@ -25,6 +25,8 @@ static class MainScene
         scene.Add(MatchScene.Build());
 
         // The screens.
+        scene.Add(TitleScreen.Build(scene));
+        scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
 
         return scene;
     }

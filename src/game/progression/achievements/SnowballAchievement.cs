@@ -7,8 +7,6 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
     const string ManagerKey = "__Default";
     const string GroupName = "Default";
 
-    readonly Subject<Unit> ninjaFound = new();
-
     public IReadOnlyList<Achievement> achievements { get; private set; } = [];
 
     /// <summary>The keys that <see cref="UnlockCount"/> counts.</summary>
@@ -26,6 +24,8 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
             listener => TournamentManager.Instance.OnGetSpecialReward += listener,
             listener => TournamentManager.Instance.OnGetSpecialReward -= listener);
 
+        var title = TitleUI.Instance;
+        var ninjaFound = Observable.FromEvent(found => title.OnClickTitleLogo += found, found => title.OnClickTitleLogo -= found);
         achievements = [..
             AchievementCatalogue.Entries(ninjaFound, prizeGiven.Where(count => count > 0).AsUnitObservable())
                 .Where(entry => !(entry.NeedsLevelSettingOff && SettingManager.Instance.enableLevelSetting))
@@ -34,9 +34,6 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
 
     /// <summary>The conditions read the switches when they are checked, so fetched values need no action here.</summary>
     public void SetRemoteConfig() { }
-
-    /// <summary>The player has found the ninja hidden behind the title's logo.</summary>
-    public void ReportNinjaFound() => ninjaFound.OnNext(Unit.Default);
 
     /// <summary>Flags a skin drawn on the skin screen. The flag alone does not make it wearable.</summary>
     public void Unlock(string key)

@@ -97,6 +97,7 @@ public sealed partial class SettingManager : SingletonBehaviour<SettingManager>
             yield return Wait.Seconds(ActivationSeconds);
         }
 
+        TitleUI.Instance.SettingRemoteConfig();
         RPTimeSetting.Value = timeOfOnePlayNew;
         StateManager.Instance.ShiftTo(StateManager.Title);
     }

@@ -1,0 +1,39 @@
+// Where the remote switches reach the screens.
+public sealed partial class TitleUI
+{
+    /// <summary>Lays every screen out for the switches now in force. Later steps rely on earlier ones.</summary>
+    public void SettingRemoteConfig()
+    {
+        var settings = SettingManager.Instance;
+        if (settings.enableDailyMissionSecond)
+        {
+            ScoreManager.Instance.ResetRankExp();
+        }
+
+        SnowballAchievement.Instance.SetRemoteConfig();
+        if (settings.enableSpecialItem)
+        {
+            ScoreManager.Instance.ResetRankExp_sp();
+        }
+
+        if (!settings.enableLevelSetting)
+        {
+            return;
+        }
+
+        GameRuleController.Instance.CheckRankEnemyNum(isStart: false);
+        SettingNewUI();
+        if (isStart)
+        {
+            UpdateTitleUI();
+        }
+    }
+
+    /// <summary>Shows the layout that the level setting selects.</summary>
+    public void SettingNewUI()
+    {
+        isNewUI = SettingManager.Instance.enableLevelSetting;
+        NewUI.Active = isNewUI;
+        OldUI.Active = !isNewUI;
+    }
+}

@@ -1,0 +1,120 @@
+/// <summary>The home screen: it starts matches, names the player and leads to every menu.</summary>
+public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
+{
+    public const string PlayerNameKey = "PlayerName";
+
+    bool isNewUI;
+    bool isStart;
+
+    public required BallHolderController Player { get; init; }
+
+    /// <summary>The cover that stays up until the remote switches have chosen a layout.</summary>
+    public required SceneObject Blind { get; init; }
+
+    public required SceneObject TitleScene { get; init; }
+    public required ClassicTitle OldUI { get; init; }
+    public required NewTitle NewUI { get; init; }
+    public required Button MissionButton { get; init; }
+    public required Button UpgradeButton { get; init; }
+
+    /// <summary>The name field of the layout in use.</summary>
+    public TextField PlayerNameField => isNewUI ? NewUI.PlayerNameFieldNew : OldUI.PlayerNameField;
+
+    static KeyValueStore dataStore => KeyValueStore.Get(ScoreManager.StoreName);
+
+    public void OnClickStartButton() => StateManager.Instance.ShiftTo(StateManager.Matching);
+
+    public void OnClickSkinButton() => StateManager.Instance.ShiftTo(StateManager.SkinUI);
+
+    public void OnChangedName()
+    {
+        Player.PlayerName = PlayerNameField.Text;
+        dataStore.Set(PlayerNameKey, Player.PlayerName);
+        if (SettingManager.Instance.enableCollectName)
+        {
+            SnowballEventManager.SendEventCollectPlayerName(Player.PlayerName);
+        }
+    }
+
+    public void UpdateTitleUI()
+    {
+        TitleScene.Active = true;
+        Blind.Active = false;
+        MissionButton.Active = SettingManager.Instance.enableDailyMissionSecond;
+        ResetTitleLogo();
+        UpdateLifeSaver();
+
+        if (TournamentManager.Instance.isTournamentBattle)
+        {
+            StateManager.Instance.ShiftTo(StateManager.TournamentUI);
+        }
+
+        UpdateTournamentLine();
+    }
+
+    protected override void OnStart()
+    {
+        SettingNewUI();
+        Blind.Active = true;
+        TitleScene.Active = true;
+        SetUpLogo();
+        WireButtons();
+        WireOffers();
+        LoadName();
+        FollowStates();
+        isStart = true;
+    }
+
+    // A hidden screen's routines have ended, and the skin screen hides it without a word.
+    protected override void OnEnable()
+    {
+        if (isStart)
+        {
+            UpdateTournamentLine();
+        }
+    }
+
+    static void Opens(StateManager.State state, params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Clicked += () => StateManager.Instance.ShiftTo(state);
+        }
+    }
+
+    void WireButtons()
+    {
+        OldUI.StartGameButton.Clicked += OnClickStartButton;
+        NewUI.StartButton.Clicked += OnClickStartButton;
+        OldUI.SkinButton.Clicked += OnClickSkinButton;
+        NewUI.SkinButtonNew.Clicked += OnClickSkinButton;
+        Opens(StateManager.SettingUI, OldUI.OpenSettingButton, NewUI.SettingButton);
+        Opens(StateManager.StatisticsUI, OldUI.OpenStatisticsButton, NewUI.StatusButton);
+        Opens(StateManager.TournamentUI, OldUI.TournamentButton, NewUI.TournamentButtonNew);
+        Opens(StateManager.Upgrade, UpgradeButton);
+    }
+
+    void LoadName()
+    {
+        Player.PlayerName = dataStore.GetString(PlayerNameKey);
+        foreach (var field in new[] { OldUI.PlayerNameField, NewUI.PlayerNameFieldNew })
+        {
+            field.Text = Player.PlayerName;
+            field.EditEnded += name =>
+            {
+                if (name != dataStore.GetString(PlayerNameKey))
+                {
+                    OnChangedName();
+                }
+            };
+        }
+    }
+
+    void FollowStates()
+    {
+        StateManager.Title.OnStart.Subscribe(_ => UpdateTitleUI()).AddTo(this);
+        StateManager.Matching.OnStart.Subscribe(_ => Object.Active = false).AddTo(this);
+        StateManager.CountDown.OnStart.Subscribe(_ => TitleScene.Active = false).AddTo(this);
+        StateManager.Back.OnEnd.Subscribe(_ => Object.Active = true).AddTo(this);
+    }
+}

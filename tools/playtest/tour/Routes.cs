@@ -1,0 +1,11 @@
+namespace Pelorix.Playtest;
+
+/// <summary>The tour's routes. Each starts its own games, so any one can be walked alone.</summary>
+static class Routes
+{
+    public static readonly IReadOnlyList<(string Name, Action<Tour> Walk)> All =
+    [
+        ("title", TitleRoute.Walk),
+        ("tournament", TournamentRoute.Walk),
+    ];
+}

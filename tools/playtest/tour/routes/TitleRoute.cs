@@ -1,0 +1,33 @@
+namespace Pelorix.Playtest;
+
+static class TitleRoute
+{
+    public static void Walk(Tour tour)
+    {
+        var game = tour.AtTitle();
+        tour.Snap("title", afterSeconds: 1.5f);
+        Visit("OpenSettingButton", "SettingButton", "settings");
+        Visit("OpenStatisticsButton", "StatusButton", "statistics");
+        if (game.CanTap("TitleLogoButton"))
+        {
+            game.Tap("TitleLogoButton");
+            tour.Snap("title-ninja", afterSeconds: 1.1f);
+        }
+
+        // A second launch on the same day brings no login bonus, so the life saver is on offer.
+        game.Restart();
+        game.GoToTitle();
+        tour.Snap("title-offer");
+
+        tour.AtTitle("""{"enable_level_setting": true}""");
+        tour.Snap("title-new", afterSeconds: 1.5f);
+
+        void Visit(string classicButton, string newButton, string picture)
+        {
+            game.Tap(game.CanTap(classicButton) ? classicButton : newButton);
+            tour.Snap(picture);
+            game.Tap("BackButton");
+            game.RunSeconds(0.6f);
+        }
+    }
+}
