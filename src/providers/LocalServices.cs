@@ -1,3 +1,4 @@
+using Zephrel.Ads;
 using Zephrel.Analytics;
 using Zephrel.Notification;
 using Zephrel.RemoteConfig;
@@ -19,5 +20,7 @@ public static class LocalServices
         world.Provide<ISocialAnalyticsService>(new LocalSocialAnalytics());
         world.Provide<IEngineAnalyticsService>(new LocalEngineAnalytics());
         world.Provide<IRemoteConfigService>(new LocalRemoteConfig(remoteConfig, isHeadless));
+        world.Provide<IAdMediationService>(new LocalAdMediation());
+        world.Provide<IConsentPlatform>(new LocalConsentPlatform());
     }
 }

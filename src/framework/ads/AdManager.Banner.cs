@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Zephrel.Analytics;
 
 namespace Zephrel.Ads;
@@ -5,6 +6,7 @@ namespace Zephrel.Ads;
 public sealed partial class AdManager
 {
     readonly AdRequest<Action> banner = new();
+    BannerBackground? bannerBackground;
 
     public event Action? OnBannerExpanded;
 
@@ -12,6 +14,8 @@ public sealed partial class AdManager
 
     public bool IsBannerShown => adMediation is { IsBannerShown: true };
 
+    [JsonIgnore]
+    public BannerBackground BannerBackground => bannerBackground ??= AdScreens.Open(screens => screens.BannerBackground);
 
     public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) => ShowBanner(bannerPosition, onSuccess, onFailure);
 
@@ -32,6 +36,7 @@ public sealed partial class AdManager
         bannerPosition = position;
         banner.Begin(key, () =>
         {
+            if (Mediation.ShouldShowOrvaneBannerBackground) BannerBackground.Show(bannerBackgroundColor);
             onSuccess?.Invoke();
         }, onFailure);
         LoadBanner();
@@ -39,11 +44,14 @@ public sealed partial class AdManager
 
     public void HideBanner()
     {
+        bannerBackground?.Hide();
         adMediation?.HideBanner();
     }
 
     public void DestroyBanner()
     {
+        bannerBackground?.Object.Destroy();
+        bannerBackground = null;
         adMediation?.DestroyBanner();
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Zephrel.CrossPromotion;
 
 namespace Zephrel.Ads;
 
@@ -6,4 +7,5 @@ namespace Zephrel.Ads;
 [JsonSerializable(typeof(AdManager.AdData))]
 [JsonSerializable(typeof(ConsentManager))]
 [JsonSerializable(typeof(ConsentManager.ConsentData))]
+[JsonSerializable(typeof(CrossPromotionAdManager))]
 sealed partial class AdsJson : JsonSerializerContext;

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Zephrel.Ads;
 using Zephrel.Analytics;
+using Zephrel.CrossPromotion;
 using Zephrel.Notification;
 using Zephrel.User;
 
@@ -18,14 +20,18 @@ public static class RuntimeInitializer
         if (AnalyticsServices.IsDemoBundleId) PlatformUtility.ActivateNativeDebugger();
         UserDataManager.Instance.Init();
         AttributionEventManager.Instance.Init();
-        OnConsentSettled();
+        ConsentManager.Instance.Init(OnConsentSettled);
         if (ReengagementNotificationManager.Exists) ReengagementNotificationManager.Instance.Init();
+        if (CrossPromotionAdManager.Exists) CrossPromotionAdManager.Instance.Init();
         World.Current.Slot<Outcome>().IsNewLogin = UserDataManager.Instance.Login();
     }
 
     static void OnConsentSettled()
     {
         AnalyticsManager.Instance.Activate(true);
+        if (!AdManager.Exists) return;
+        AdManager.Instance.InitAdMediation();
+        AdManager.Instance.InitAdUnits();
     }
 
     sealed class Outcome

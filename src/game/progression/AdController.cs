@@ -3,6 +3,8 @@ using Zephrel.Ads;
 /// <summary>Every place in the game that shows an ad: its placement key, its format and its pacing.</summary>
 public sealed class AdController : SingletonBehaviour<AdController>
 {
+    const int MatchesBeforeItemPacing = 2;
+
     /// <summary>Whether the player has earned one of the bigger rewards in this run.</summary>
     public bool ShowReward { get; private set; }
 
@@ -17,6 +19,9 @@ public sealed class AdController : SingletonBehaviour<AdController>
 
     public bool ShouldShowIntersticialWhenGameEnd()
     {
+        var knockedAnyoneOff = ScoreManager.Instance.KillPerOneGame > 0;
+        if (Settings.EnableSpecialItem && ScoreManager.Instance.PlayCount >= MatchesBeforeItemPacing) return knockedAnyoneOff;
+        if (Settings.NoIntersticialWhenNoKnockout && !knockedAnyoneOff && GameTimeSec < Settings.IvForKillZeroSec) return false;
         return IsLongAgo(Ads.GetTimeSpanFromLastInterstitial()) && IsLongAgo(Ads.GetTimeSpanFromLastRewardSuccess());
     }
 

@@ -8,6 +8,7 @@ public sealed class AdClipView : Component
     // The last picture stays for a moment, so that the player sees that the reward is earned.
     const float HoldSeconds = 0.7f;
 
+    public required Button picture;
     public required Button closeButton;
     public required Label countdownLabel;
     public required Image countdownRing;

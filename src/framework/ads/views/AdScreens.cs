@@ -7,6 +7,7 @@ namespace Zephrel.Ads;
 public sealed class AdScreens
 {
     public required Func<DummyAdPanel> DummyPanel { get; init; }
+    public required Func<BannerBackground> BannerBackground { get; init; }
     public required Func<AdClipView> Clip { get; init; }
     public required Func<BannerView> Banner { get; init; }
     public required Func<ConsentFormView> ConsentForm { get; init; }

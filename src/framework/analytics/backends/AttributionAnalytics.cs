@@ -99,8 +99,10 @@ public sealed class AttributionAnalytics
         CloudAnalytics.Instance.SetUserPropertyOfAttributionId(Service.AttributionId);
         if (!PlatformUtility.IsTargetPlatform(RuntimePlatform.Android)) return;
 
+        // An app that no store installed has an empty name, which would load as the default and be reported at every start.
         var installer = PlatformUtility.GetInstallerPackageName();
-        if (installer == SecurePrefs.LoadEncryptedString(InstallerKey, "undefined")) return;
+        var reported = SecurePrefs.HasEncryptedKey(InstallerKey) ? SecurePrefs.LoadEncryptedString(InstallerKey) : "undefined";
+        if (installer == reported) return;
         AnalyticsManager.Instance.SendEvent(DefaultEventKeys.RegisterInstallerKey, installer);
         SecurePrefs.SaveEncryptedString(InstallerKey, installer);
     }

@@ -37,11 +37,16 @@ public static class CanvasOrder
     public const int Flying = 60;
     public const int Debug = 90;
 
+    /// <summary>Its backdrop lies one below.</summary>
+    public const int Banner = 96;
+
     /// <summary>The wait for an ad.</summary>
     public const int Busy = 100;
 
     /// <summary>Consent and rating.</summary>
     public const int Dialogs = 110;
+    public const int ConsentForm = 120;
+    public const int FullScreenAd = 130;
 
     /// <summary>The alerts of the device, which cover even the dialogs and ads of the framework.</summary>
     public const int Alert = int.MaxValue;

@@ -1,3 +1,4 @@
+using Zephrel.Ads;
 using Zephrel.Store.Rate;
 using static Palette;
 
@@ -10,7 +11,7 @@ static class TopDialogsScreen
     {
         var backdrop = Kit.TapArea("DialogBackground").With(Kit.Dimmer());
         var indicator = BusyScreen.Indicator().With(new RotationPanel());
-        var preConsent = new Agreement("PreCMP");
+        var preConsent = new Agreement("PreCMP").WithTabletLayout();
         var consent = new Agreement("Consent");
 
         var rate = Kit.Popup("", width: 810, height: 400, ribbonColors: Violet).Named("Rate");
@@ -52,13 +53,15 @@ static class TopDialogsScreen
     /// <summary>The app's icon over a text with links and one button.</summary>
     sealed class Agreement : LayoutRect
     {
+        readonly Image panel = Kit.Panel(780, 800).At(0, -30);
+
         public Agreement(string name)
             : base(name)
         {
             Accept = Kit.TextButton($"{name}AcceptButton", "", Green, width: 480).At(Anchor.Bottom, 0, 135);
             var tile = Kit.Card(230, 230).At(Anchor.Top, 0, 10).With(
                 Kit.Box(Blue.Cap, 22).Stretch(14).With(new Image(Ornaments.Glow).Tinted(Blue.Light).Stretch()), Icon);
-            Add(Kit.Panel(780, 800).At(0, -30)).With(Kit.Twinkles(170).At(Anchor.Top, 0, 60), tile, Description, Accept);
+            Add(panel).With(Kit.Twinkles(170).At(Anchor.Top, 0, 60), tile, Description, Accept);
         }
 
         public Image Icon { get; } = new Image { KeepAspect = true }.Stretch(30);
@@ -67,5 +70,15 @@ static class TopDialogsScreen
             new RegexHypertext("", TextStyles.Paragraph.Sized(40)).Stretch(56, 130, 56, 240);
 
         public EffectButton Accept { get; }
+
+        /// <summary>On a large display the panel takes less of the screen.</summary>
+        public Agreement WithTabletLayout()
+        {
+            var layouts = new LayoutRectValuesContainer { rects = [panel] };
+            layouts.list[layouts.AddCurrentLayoutRectValues()].name = "Mobile";
+            panel.Sized(660, 700);
+            layouts.list[layouts.AddCurrentLayoutRectValues()].name = "Tablet";
+            return this.With(layouts, new PreCPMDialogLayout { rects = layouts, roundeds = [panel], texts = [Description] });
+        }
     }
 }

@@ -1,0 +1,195 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Pelorix.Providers;
+using Zephrel.Analytics;
+using Zephrel.Notification;
+using Zephrel.RemoteConfig;
+
+namespace Pelorix.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    const string ShortMatch = """{ "time_of_one_play_new": 40 }""";
+
+    static readonly Dictionary<string, FieldInfo> Switches = typeof(SettingManager).GetFields()
+        .Where(field => field.IsDefined(typeof(RemoteConfigValueAttribute)))
+        .ToDictionary(field => field.GetCustomAttribute<RemoteConfigValueAttribute>()!.Key!);
+
+    readonly TestWorld world = new();
+    readonly LoopbackServer server = new() { Body = ShortMatch };
+
+    public static TheoryData<string> ShippedDocuments => ["levels", "missions", "items", "showtime", "everything"];
+
+    static SettingManager Settings => SettingManager.Instance;
+
+    List<string> Complaints => world.Logged(LogLevel.Warning).FindAll(line => line.StartsWith("The remote"));
+
+    public void Dispose()
+    {
+        server.Dispose();
+        world.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedDocuments))]
+    public void EveryValueOfAShippedDocumentArrives(string name)
+    {
+        var path = Repository.Config(name);
+        Launch(path);
+        Assert.Empty(Complaints);
+        Assert.All(JsonNode.Parse(File.ReadAllText(path))!.AsObject(), entry =>
+            Assert.Equal(entry.Value!.ToString(), Switches[entry.Key].GetValue(Settings)!.ToString(), ignoreCase: true));
+    }
+
+    [Fact]
+    public void EverySwitchIsDocumentedWithItsDefault()
+    {
+        var page = File.ReadAllText(Path.Combine(Repository.Root, "docs", "configuration.md"));
+        Assert.Equal(61, Switches.Count);
+        Assert.All(Switches, each =>
+            Assert.Contains($"| `{each.Key}` | {each.Value.GetValue(new SettingManager())} |", page, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData("time_of_one_play_new", "0", "out of range")]
+    [InlineData("time_of_one_play_new", "4294967336", "out of range")]
+    [InlineData("time_of_one_play_new", "40.5", "whole number")]
+    [InlineData("time_of_one_play_new", "\"40\"", "whole number")]
+    [InlineData("attack_player_ai_magnification", "1e999", "finite")]
+    [InlineData("enable_break_field", "0", "true or false")]
+    [InlineData("enable_break_field", "{ \"on\": false }", "true or false")]
+    public void ABadValueKeepsItsDefaultAndTheOthersApply(string key, string value, string cause)
+    {
+        WriteDefaultDocument($$"""{ "{{key}}": {{value}}, "intersticial_sec": 5.0, "result_reward_frequency": 0, "unknown": 1 }""");
+        Launch();
+        Assert.Equal(Switches[key].GetValue(new SettingManager()), Switches[key].GetValue(Settings));
+        Assert.Equal((5, 0), (Settings.IntersticialSec, Settings.ResultRewardFrequency));
+        Assert.Matches($"{key}.*{cause}", Assert.Single(Complaints));
+    }
+
+    [Theory]
+    [InlineData("missing", false)]
+    [InlineData("malformed", false)]
+    [InlineData("too large", false)]
+    [InlineData("missing", true)]
+    [InlineData("malformed", true)]
+    [InlineData("too large", true)]
+    [InlineData("too slow", true)]
+    [InlineData("unreachable", true)]
+    public void ABadDocumentGivesOneWarningAndTheDefaults(string cause, bool isServed)
+    {
+        var file = Path.Combine(world.DataPath, "given.json");
+        server.Status = cause == "missing" ? 404 : 200;
+        server.Body = cause switch { "malformed" => "[40]", "too large" => ShortMatch + new string(' ', 300_000), _ => null };
+        if (server.Body is not null) File.WriteAllText(file, server.Body);
+        if (cause == "missing") server.Body = ShortMatch;
+        if (cause == "unreachable") server.Dispose();
+        if (cause == "too slow") SetTimeout(0.3f);
+
+        Launch(isServed ? server.Address + "/?token=secret" : file);
+        Assert.Equal(60, Settings.TimeOfOnePlayNew);
+        Assert.Contains(cause, Assert.Single(Complaints));
+        Assert.DoesNotContain("secret", Complaints[0]);
+    }
+
+    [Fact]
+    public void AServedDocumentIsCachedUntilItExpires()
+    {
+        SetTimeout(60);
+        int LengthAfter(TimeSpan pause, string path = "")
+        {
+            world.Restart(() => world.Clock.Advance(pause));
+            Launch(server.Address + path);
+            return Settings.TimeOfOnePlayNew;
+        }
+
+        Assert.Equal(40, LengthAfter(TimeSpan.Zero));
+        server.Body = """{ "time_of_one_play_new": 45 }""";
+        Assert.Equal(40, LengthAfter(TimeSpan.FromHours(11)));
+        Assert.Equal(45, LengthAfter(TimeSpan.FromHours(2)));
+        server.Body = """{ "time_of_one_play_new": 50 }""";
+        Assert.Equal(50, LengthAfter(TimeSpan.Zero, "/other"));
+        Assert.Equal(3, server.Requests.Count);
+    }
+
+    [Fact]
+    public void WithoutItsSettingsTheGameStillStartsAndFetchesNothing()
+    {
+        world.Resources.SetSettings<RemoteConfigManager>(null);
+        world.Resources.SetSettings<ReengagementNotificationManager>(null);
+        Launch(server.Address);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void ALateResultIsDroppedAfterOneTimeout()
+    {
+        var service = new SlowService();
+        World.Current.Provide<IRemoteConfigService>(service);
+        List<RemoteConfigManager.Error> outcomes = [];
+        RemoteConfigManager.Instance.AddFetchedForABTestEventListener(() => outcomes.Add(default), outcomes.Add);
+        CloudAnalytics.Instance.Init(true);
+
+        world.RunSeconds(2.9f);
+        Assert.Empty(outcomes);
+        world.RunSeconds(0.3f);
+        service.Fetch.SetResult();
+        world.RunSeconds(1);
+        Assert.Equal([RemoteConfigManager.Error.Timeout], outcomes);
+    }
+
+    [Fact]
+    public void TheSensitiveRegionIsFetchedInOnlyWhenTheSettingsSaySo()
+    {
+        world.Device.Info = world.Device.Info with { Region = "CN" };
+        WriteDefaultDocument(ShortMatch);
+        Launch();
+        Assert.Equal(40, Settings.TimeOfOnePlayNew);
+
+        world.Restart();
+        world.Resources.SetSettings<RemoteConfigManager>("{}");
+        Launch();
+        Assert.Equal(60, Settings.TimeOfOnePlayNew);
+    }
+
+    [Fact]
+    public void JsonThatDoesNotParseGivesTheDefault()
+    {
+        WriteDefaultDocument("""{ "good": "{}", "bad": "{" }""");
+        Launch();
+        var fallback = new ReengagementRemoteConfig();
+        Assert.Same(fallback, RemoteConfigManager.Instance.GetJson("bad", fallback));
+        Assert.Equal("good", RemoteConfigManager.Instance.GetJson("good", fallback).ConfigKey);
+    }
+
+    void WriteDefaultDocument(string text) => File.WriteAllText(Path.Combine(world.DataPath, "remote-config.json"), text);
+
+    void SetTimeout(float seconds) =>
+        world.Resources.SetSettings<RemoteConfigManager>($$"""{ "timeout": { "unit": "Seconds", "value": {{seconds}} } }""");
+
+    void Launch(string? source = null)
+    {
+        LocalServices.Install(source, isHeadless: true);
+        PelorixGame.Start();
+        world.SettleStartUp();
+        Assert.Equal(StateManager.Title, StateManager.Current);
+    }
+
+    sealed class SlowService : IRemoteConfigService
+    {
+        public TaskCompletionSource Fetch { get; } = new();
+
+        public string Name => nameof(SlowService);
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults) { }
+
+        public Task FetchAsync(TimeSpan cacheExpiration, TimeSpan timeout) => Fetch.Task;
+
+        public Task ActivateAsync() => Task.CompletedTask;
+
+        public bool ContainsKey(string key) => false;
+
+        public bool TryGetValue<T>(string key, [NotNullWhen(true)] out T? value) => throw new NotSupportedException();
+    }
+}
