@@ -49,11 +49,15 @@ internal sealed class CoverPasses : IDisposable
         triangle.Draw();
     }
 
-    public void DrawSmoothed(GpuTexture picture)
+    /// <summary>Draws a picture of the viewport's size with its edges smoothed.</summary>
+    public void DrawSmoothed(GpuTexture picture, Viewport target)
     {
+        target.Bind(gl);
+        gl.Disable(EnableCap.Blend);
         picture.Bind();
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         antialias.Use();
-        antialias.Set("pixel", Vector2.One / new Vector2(picture.Width, picture.Height));
         triangle.Draw();
     }
 

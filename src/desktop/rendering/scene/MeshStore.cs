@@ -11,7 +11,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     public static MeshDetail DetailFor(float pixelsPerUnit) => pixelsPerUnit switch
     {
         < 58 => MeshDetail.Normal,
-        < 210 => MeshDetail.Fine,
+        < 145 => MeshDetail.Fine,
         _ => MeshDetail.CloseUp,
     };
 

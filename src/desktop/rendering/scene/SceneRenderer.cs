@@ -3,15 +3,23 @@ using Silk.NET.OpenGL;
 namespace Pelorix.Desktop;
 
 /// <summary>
-/// Draws the current world's 3D picture, and the models and particles that stand in its canvases. Both leave
-/// premultiplied blending on, and the depth test and culling off.
+/// Draws the current world's 3D picture, and the models and particles that stand in its canvases. Both leave the depth
+/// test and culling off.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     /// <summary>In the units of the game's screen.</summary>
     private const float OutlineWidth = 2.2f;
 
+    private const float CloseUpOutlineWidth = 2.9f;
+
+    /// <summary>A graphics card draws pictures up to this height at twice the size, for clean edges.</summary>
+    private const int TallestSupersampled = 1500;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     private readonly GL gl;
+    private readonly bool isAccelerated;
     private readonly SceneContents contents = new();
     private readonly MeshStore store;
     private readonly MeshPass meshes;
@@ -25,6 +33,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
+        isAccelerated = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         store = new MeshStore(gl);
         meshes = new MeshPass(gl, store);
         groundMask = new GroundMask(gl, store);
@@ -39,18 +48,18 @@ public sealed class SceneRenderer : IDisposable
     {
         canvasModels.Sweep();
         gl.Disable(EnableCap.ScissorTest);
-        var scene = RenderTarget.Ensure(gl, ref picture, target.Width, target.Height, depth: true);
+        var samples = isAccelerated && target.Height <= TallestSupersampled && Device.Current.ResolutionScale >= 1 ? 2 : 1;
+        var scene = RenderTarget.Ensure(gl, ref picture, target.Width * samples, target.Height * samples, depth: true);
         if (Camera.Main is { } camera)
             DrawWorld(camera, scene);
         else
             Clear(scene);
 
-        target.Bind(gl);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        covers.DrawSmoothed(scene.Texture);
         RestoreCanvasState();
+        if (samples > 1)
+            scene.Viewport.CopyTo(gl, target);
+        else
+            covers.DrawSmoothed(scene.Texture, target);
     }
 
     /// <summary>Draws the meshes, sprites and particles under an object of a canvas, inside the scissor in force.</summary>
@@ -102,7 +111,7 @@ public sealed class SceneRenderer : IDisposable
         covers.BindNoise(MeshPass.NoiseUnit, view);
 
         Clear(scene);
-        meshes.DrawOpaque(view, OutlineWidth * view.Resolution.Y / Canvas.Screen.Size.Y);
+        meshes.DrawOpaque(view, (stage is null ? OutlineWidth : CloseUpOutlineWidth) * view.Resolution.Y / Canvas.Screen.Size.Y);
         meshes.DrawWater(view, ShoreMap.Area);
         if (view.SeesHorizon)
             covers.DrawSky(view, air.Zenith);

@@ -91,7 +91,7 @@ internal sealed class ShoreMap(GL gl) : IDisposable
 
             // Water shows inside the outline only once the ice has gone under.
             if (sunk > 0)
-                batch.AddTriangle(At(from, sunk), At(to, sunk), At(middle, sunk - 1));
+                batch.AddTriangle(At(from, sunk), At(to, sunk), At(middle, sunk + 1.2f));
         }
 
         Vector2 Outward(Vector2 along) => new Vector2(along.Y, -along.X).Normalized() * winding;

@@ -40,7 +40,7 @@ static class EffectSprites
     });
 
     public static readonly Sprite PlayerRing = Painter.Centred("Player ring", 200, 200, art =>
-        art.Line(Paths.Circle(86), Color.Hex(0xFFB81F), 12, 8, Color.White.WithAlpha(0.9f)));
+        art.Line(Paths.Circle(84), Color.Hex(0xFFB81F), 15, 11, Color.White.WithAlpha(0.9f)));
 
     public static readonly Sprite Cloud = Painter.Sprite("Cloud", 304, 116, art =>
     {
@@ -49,13 +49,13 @@ static class EffectSprites
             art.Fill(
                 "M-120 20Q-150 20 -146 -2Q-140 -26 -108 -22Q-104 -62 -58 -54Q-36 -98 14 -84Q52 -74 56 -40"
                 + "Q98 -52 108 -16Q146 -18 146 4Q146 20 120 20Z",
-                new Shade(0xFFFFFF, 0xDCF2FF));
+                new Shade(Color.White, Color.White.WithAlpha(0.55f)));
         }
     });
 
     public static readonly Sprite Sun = Painter.Centred("Sun", 256, 256, art =>
     {
-        art.FillRadial(Paths.Circle(127), new Shade(Color.Hex(0xFFF6D0, 0.85f), Gone), 127);
+        art.FillRadial(Paths.Circle(127), new Shade(Color.Hex(0xFFFDF2, 0.8f), Gone), 127);
         art.Fill(Paths.Circle(42), Color.Hex(0xFFFBE0), blur: 2);
     });
 

@@ -5,12 +5,12 @@ static class ParticipantLook
     public static void Dress(SceneObject participant, bool isPlayer)
     {
         var spray = Effects.WheelSpray();
-        var ring = new SpriteRenderer(EffectSprites.PlayerRing, new Vector2(2.5f)) { Facing = SpriteFacing.Ground };
+        var ring = new SpriteRenderer(EffectSprites.PlayerRing, new Vector2(2.7f)) { Facing = SpriteFacing.Ground };
         var look = participant.Add(new SceneObject("Look")).With(
             GroundMark.Contact(1.1f),
             new GroundMark(GroundMarkKind.Light, new Vector2(1.9f), 0.25f),
-            new SceneObject("Headlights") { LocalPosition = new(0, 0, 2.6f) }
-                .With(new GroundMark(GroundMarkKind.Light, new Vector2(2.2f, 3.2f), 0.85f)),
+            new SceneObject("Headlights") { LocalPosition = new(0, 0, 3.1f) }
+                .With(new GroundMark(GroundMarkKind.Light, new Vector2(2.7f, 3.9f))),
             spray,
             new SprayWhileDriving(spray),
             new SplashOnEntry(underside: 0));

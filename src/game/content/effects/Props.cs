@@ -41,7 +41,7 @@ static class Props
         mesh.Puck(Vector3.Zero, 0.16f, 0.4f, Navy, new(90, 0, 0));
         mesh.Torus(new(0, 0.62f, 0), 0.42f, 0.17f, Red, stripe: 0xFFFFFF);
         mesh.Rod(new(0, 0.3f, 0), new(0, 0.95f, 0), 0.2f, 0.14f, Steel);
-        mesh.Rod(new(0, 0.9f, 0), new(0, 30, 0), 0.06f, 0.06f, Navy);
+        mesh.Rod(new(0, 0.9f, 0), new(0, 22, 0), 0.06f, 0.015f, Navy);
     });
 
     static readonly Mesh JawMesh = new("Rescue jaw", mesh => mesh.BothSides(side =>

@@ -22,11 +22,15 @@ static class SnowballLook
             return OnSurface(Vectors.FromYaw(i * 360f / around) * cos + Vector3.UnitY * sin, lumps);
         });
 
+        // From close by the lumps show by themselves.
+        if (mesh.Detail > 2)
+            return;
+
         using var flecks = mesh.Decals(glow: 0.1f);
-        for (var i = 0; i < LumpCount; i += 3)
+        for (var i = 0; i < LumpCount; i += 2)
         {
             var normal = OnSurface(lumps[i], lumps).Normal;
-            var side = Vector3.Cross(lumps[i], chance.OnUnitSphere()).Normalized() * chance.Range(0.09f, 0.17f);
+            var side = Vector3.Cross(lumps[i], chance.OnUnitSphere()).Normalized() * chance.Range(0.06f, 0.16f);
             var lump = lumps[i];
             mesh.Surface(8, 2, (corner, ring) =>
             {
@@ -47,7 +51,7 @@ static class SnowballLook
     /// <summary>Each lump is a bell curve on the sphere, and every third one a dent; their slopes bend the normal.</summary>
     static SurfacePoint OnSurface(Vector3 direction, Vector3[] lumps)
     {
-        const float Roughness = 0.022f;
+        const float Roughness = 0.027f;
         var height = 0f;
         var slope = Vector3.Zero;
         for (var i = 0; i < lumps.Length; i++)

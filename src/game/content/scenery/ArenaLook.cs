@@ -7,11 +7,11 @@ static class ArenaLook
     const float PavingRadius = 5.05f / 3;
     const float WallHeight = 1.5f;
 
-    static readonly Color[] PavingTints = [Color.White, Color.Hex(0xF5FAFF), Color.Hex(0xEAF5FF)];
-    static readonly Color Joint = Color.Hex(0xD3E7FF);
+    static readonly Color[] PavingTints = [Color.White, Color.Hex(0xF7FAFF), Color.Hex(0xEEF4FF)];
+    static readonly Color Joint = Color.Hex(0xD6E2FF);
     static readonly Color Seam = Color.Hex(0x6FB8FA);
-    static readonly Color Kerb = Color.Hex(0xFF5578);
-    static readonly Color KerbStripe = Color.Hex(0xFFB4C2);
+    static readonly Color Kerb = Color.Hex(0xFF5F8C);
+    static readonly Color KerbStripe = Color.Hex(0xFFB8D0);
 
     /// <summary>Adds the renderer, whose two materials are the snow and the ice, and the foam around it.</summary>
     /// <param name="breakable">A paved tile that warns and splashes as it falls, instead of a slab with a striped kerb.</param>
@@ -96,8 +96,9 @@ static class ArenaLook
     static void Slab(MeshBuilder mesh, Vector2[] outline)
     {
         var field = Outlines.Offset(outline, -Bevel - KerbWidth);
-        Emblem(mesh, Outlines.Middle(outline), outline.Min(corner => Vector2.Distance(corner, Outlines.Middle(outline))) * 0.3f);
-        mesh.Polygon(Outlines.Offset(field, 0.05f), -0.004f, Color.White);
+        var middle = Outlines.Middle(outline);
+        Emblem(mesh, middle, field.Min(corner => Vector2.Distance(corner, middle)) * 0.26f);
+        Contours(mesh, Outlines.Offset(field, 0.05f), middle);
 
         using var painted = mesh.Finish(gloss: 0, glow: 0.75f);
         Vector2[] outer = Outlines.Offset(outline, 0.03f - Bevel), line = Outlines.Offset(field, 0.12f);
@@ -123,10 +124,25 @@ static class ArenaLook
             mesh.Quad(a.AtHeight(0), b.AtHeight(0), c.AtHeight(0), d.AtHeight(0), Vector3.UnitY, color);
     }
 
+    /// <summary>Bands in turning tints that echo the outline toward its middle, like the rings of a curling rink.</summary>
+    static void Contours(MeshBuilder mesh, Vector2[] field, Vector2 middle)
+    {
+        const float Line = 0.007f;
+        (float From, Color Tint)[] bands =
+        [
+            (0, PavingTints[1]), (0.32f, Joint), (0.32f + Line, Color.White), (0.52f, Joint), (0.52f + Line, PavingTints[2]),
+            (0.72f, Joint), (0.72f + Line, Color.White), (1, Color.White),
+        ];
+        foreach (var (band, next) in bands.Zip(bands.Skip(1)))
+        {
+            mesh.Surface(field.Length, 2, (i, edge) =>
+                new(Vector2.Lerp(middle, field[i], edge == 0 ? band.From : next.From).AtHeight(-0.004f), Vector3.UnitY, band.Tint));
+        }
+    }
+
     static void Emblem(MeshBuilder mesh, Vector2 center, float radius)
     {
-        var tint = Color.Hex(0xE2EFFF);
-        using var placed = mesh.At(center.AtHeight(0), scale: radius);
+        using var placed = mesh.At(center.AtHeight(0.004f), scale: radius);
         for (var arm = 0; arm < 6; arm++)
         {
             using var turned = mesh.At(Vector3.Zero, new Vector3(0, arm * 60, 0));
@@ -138,16 +154,11 @@ static class ArenaLook
             });
         }
 
-        foreach (var ring in (float[])[1.25f, 2.3f])
-        {
-            mesh.Surface(72, 2, (i, edge) => new(Vectors.FromYaw(i * 5) * (ring + edge * 0.05f), Vector3.UnitY, tint));
-        }
-
         void Stroke(float start, float yaw, float length)
         {
             const float Half = 0.045f;
             using var branch = mesh.At(new Vector3(0, 0, start), new Vector3(0, yaw, 0));
-            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, tint);
+            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, Joint);
         }
     }
 }

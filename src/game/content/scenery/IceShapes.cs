@@ -30,13 +30,13 @@ static class IceShapes
         using var matte = mesh.Finish(gloss: 0);
         mesh.Surface(edge.Length, 5, (i, ring) =>
         {
-            var hang = drip * (0.42f + 0.4f * MathF.Pow(0.5f + 0.5f * MathF.Sin(i * 1.25f + MathF.Sin(i * 0.47f) * 1.3f), 1.5f));
+            var hang = drip * (0.5f + 0.5f * MathF.Pow(0.5f + 0.5f * MathF.Sin(i * 1.25f + MathF.Sin(i * 0.47f) * 1.3f), 1.5f));
             return ring switch
             {
                 0 => Point(-bevel, -0.002f, 0, 1, top),
                 1 => Point(-bevel * 0.4f, -0.035f, 0.5f, 1, Color.White),
                 2 => Point(0.01f, -0.17f * drip, 1, 0.6f, crease),
-                3 => Point(0.1f, -hang, 0.8f, 0.55f, Color.White),
+                3 => Point(0.12f, -hang, 0.7f, 0.7f, Color.White),
                 _ => Point(-0.12f, -hang - 0.08f, 1, -1, Color.Hex(0xC8DCFF)),
             };
 

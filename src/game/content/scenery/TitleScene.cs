@@ -28,6 +28,10 @@ static class TitleScene
         [(-24, 120, 10, 10), (-13, 140, 9, 6.5f), (26, 125, 11, 11), (14, 150, 9, 6.5f), (-38, 170, 15, 16), (42, 180, 16, 15),
             (-3.6f, 62, 2.2f, 2.2f), (-1, 70, 1.2f, 1)];
 
+    /// <summary>In degrees, as seen from the shore.</summary>
+    static readonly (float Across, float Up, float Height)[] Clouds =
+        [(-10, 1.2f, 4.4f), (9.5f, 1.3f, 4.2f), (0.5f, 0.5f, 2.8f), (7.4f, 6.2f, 1.8f)];
+
     static readonly Mesh GroundMesh = new("Title ground", mesh =>
     {
         var plan = IceShapes.Blob(11, 90, 0.03f).Select(corner => corner - Vector2.UnitY * 1.5f).ToArray();
@@ -119,8 +123,7 @@ static class TitleScene
     public static SceneObject Sky(Color clouds, Sprite body, Vector2 bodyAt, bool starry = false)
     {
         var sky = new SceneObject("Sky").With(InSky(bodyAt, 6.5f, body, Color.White, SkyDistance + 60));
-        foreach (var (across, up, size) in (ReadOnlySpan<(float, float, float)>)[(-9.5f, 1.7f, 4.4f), (9.5f, 2, 4.2f), (-0.5f, 1, 3.2f),
-            (7.4f, 6.2f, 1.8f), (-7.6f, 7.4f, 1.3f)])
+        foreach (var (across, up, size) in Clouds)
             sky.Add(InSky(new(across, up), size, EffectSprites.Cloud, clouds, SkyDistance));
 
         if (starry)

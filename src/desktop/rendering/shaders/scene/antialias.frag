@@ -1,25 +1,27 @@
-// A light edge blur: four taps find the edge's direction, two more average along it.
+// A light edge blur: a pixel on an edge is averaged with its two neighbours along that edge.
+// It reads whole texels only, because in software a filtered tap costs as much as three of those.
 uniform sampler2D picture;
-uniform vec2 pixel;
 
 in vec2 place;
 out vec4 color;
 
-vec3 tap(vec2 offset)
+float contrast(vec3 a, vec3 b)
 {
-    return texture(picture, place + offset * pixel).rgb;
-}
-
-float luma(float x, float y)
-{
-    return dot(tap(vec2(x, y)), vec3(0.4, 0.5, 0.1));
+    return abs(dot(a - b, vec3(0.4, 0.5, 0.1)));
 }
 
 void main()
 {
-    float lowLeft = luma(-0.5, -0.5), lowRight = luma(0.5, -0.5), upLeft = luma(-0.5, 0.5), upRight = luma(0.5, 0.5);
-    vec2 along = vec2(upLeft + upRight - lowLeft - lowRight, lowLeft + upLeft - lowRight - upRight);
-    vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) + 0.04), -3.0, 3.0) * 0.3 * smoothstep(0.02, 0.1, max(size.x, size.y));
-    color = vec4(0.5 * (tap(along) + tap(-along)), 1.0);
+    vec3 here = texture(picture, place).rgb;
+    vec3 left = textureOffset(picture, place, ivec2(-1, 0)).rgb, right = textureOffset(picture, place, ivec2(1, 0)).rgb;
+    vec3 below = textureOffset(picture, place, ivec2(0, -1)).rgb, above = textureOffset(picture, place, ivec2(0, 1)).rgb;
+
+    float sideways = contrast(left, here) + contrast(right, here);
+    float upward = contrast(below, here) + contrast(above, here);
+    float level = smoothstep(0.25, 0.75, upward / (sideways + upward + 1e-4));
+    vec3 along = 0.5 * mix(below + above, left + right, level);
+
+    // A diagonal edge has no neighbours along it, so it takes less of them.
+    float share = 0.42 + 0.4 * abs(level - 0.5);
+    color = vec4(mix(here, along, share * smoothstep(0.02, 0.1, sideways + upward)), 1.0);
 }
