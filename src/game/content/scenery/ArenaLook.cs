@@ -4,11 +4,8 @@ static class ArenaLook
     const float Depth = 3.1f;
     const float Bevel = 0.3f;
     const float KerbWidth = 0.95f;
-    const float PavingRadius = 5.05f / 3;
     const float WallHeight = 1.5f;
 
-    static readonly Color[] PavingTints = [Color.White, Color.Hex(0xF7FAFF), Color.Hex(0xEEF4FF)];
-    static readonly Color Joint = Color.Hex(0xD6E2FF);
     static readonly Color Seam = Color.Hex(0x6FB8FA);
     static readonly Color Kerb = Color.Hex(0xFF5F8C);
     static readonly Color KerbStripe = Color.Hex(0xFFB8D0);
@@ -20,7 +17,7 @@ static class ArenaLook
         var renderer = part.Add(IceShapes.Renderer(new Mesh(part.Name, mesh =>
         {
             if (breakable)
-                Paving(mesh, outline);
+                mesh.Pave(outline, Outlines.Offset(outline, 0.03f - Bevel));
             else
                 Slab(mesh, outline);
             mesh.SnowRim(outline, Bevel, Color.White, breakable ? Seam : Color.White);
@@ -60,45 +57,12 @@ static class ArenaLook
         return new MeshRenderer(mesh, new Material { Outline = Outline.Tinted }, new Material(Shading.Unlit)) { CastsShadow = false };
     }
 
-    /// <summary>Small six-sided flags in three tints, cut off at the tile's edge.</summary>
-    static void Paving(MeshBuilder mesh, Vector2[] outline)
-    {
-        const float JointWidth = 0.11f;
-        var top = Outlines.Offset(outline, 0.03f - Bevel);
-        var middle = Outlines.Middle(outline);
-        var yaw = (outline[0] - middle).AtHeight(0).Yaw();
-        var flag = Outlines.Regular(6, PavingRadius, yaw);
-        var face = Outlines.Offset(flag, -JointWidth);
-        var reach = (int)(outline.Max(corner => Vector2.Distance(corner, middle)) / PavingRadius / 1.5f) + 1;
-        for (var column = -reach; column <= reach; column++)
-        {
-            for (var row = -reach; row <= reach; row++)
-            {
-                var center = middle + (flag[0] + flag[1]) * column + (flag[1] + flag[2]) * row;
-                var tint = PavingTints[(int)Scalar.Repeat(column - row, PavingTints.Length)];
-                mesh.Polygon(Outlines.Clip(top, [.. face.Select(corner => center + corner)]), 0, tint);
-                for (var i = 0; i < flag.Length; i++)
-                {
-                    var next = (i + 1) % flag.Length;
-                    var outward = (flag[i] + flag[next]).Normalized();
-                    var inner = center + face[i];
-                    mesh.Polygon(Outlines.Clip(top, [inner, center + flag[i], center + flag[next], center + face[next]]), corner =>
-                    {
-                        var sunk = Vector2.Dot(corner - inner, outward) / JointWidth;
-                        return new(corner.AtHeight(0), (outward * sunk * 0.25f).AtHeight(1), Color.Lerp(tint, Joint, sunk));
-                    });
-                }
-            }
-        }
-    }
-
-    /// <summary>Open snow with a snowflake pressed into its middle, inside a striped kerb that marks the drop.</summary>
+    /// <summary>Open snow with a snowflake pressed in at the origin, inside a striped kerb that marks the drop.</summary>
     static void Slab(MeshBuilder mesh, Vector2[] outline)
     {
         var field = Outlines.Offset(outline, -Bevel - KerbWidth);
-        var middle = Outlines.Middle(outline);
-        Emblem(mesh, middle, field.Min(corner => Vector2.Distance(corner, middle)) * 0.26f);
-        Contours(mesh, Outlines.Offset(field, 0.05f), middle);
+        Emblem(mesh, field.Min(corner => corner.Length()) * 0.26f);
+        Contours(mesh, Outlines.Offset(field, 0.05f));
 
         using var painted = mesh.Finish(gloss: 0, glow: 0.75f);
         Vector2[] outer = Outlines.Offset(outline, 0.03f - Bevel), line = Outlines.Offset(field, 0.12f);
@@ -125,24 +89,27 @@ static class ArenaLook
     }
 
     /// <summary>Bands in turning tints that echo the outline toward its middle, like the rings of a curling rink.</summary>
-    static void Contours(MeshBuilder mesh, Vector2[] field, Vector2 middle)
+    static void Contours(MeshBuilder mesh, Vector2[] field)
     {
         const float Line = 0.007f;
         (float From, Color Tint)[] bands =
         [
-            (0, PavingTints[1]), (0.32f, Joint), (0.32f + Line, Color.White), (0.52f, Joint), (0.52f + Line, PavingTints[2]),
-            (0.72f, Joint), (0.72f + Line, Color.White), (1, Color.White),
+            (0, Paving.Tints[1]),
+            (0.32f, Paving.Joint), (0.32f + Line, Color.White),
+            (0.52f, Paving.Joint), (0.52f + Line, Paving.Tints[2]),
+            (0.72f, Paving.Joint), (0.72f + Line, Color.White),
+            (1, Color.White),
         ];
         foreach (var (band, next) in bands.Zip(bands.Skip(1)))
         {
             mesh.Surface(field.Length, 2, (i, edge) =>
-                new(Vector2.Lerp(middle, field[i], edge == 0 ? band.From : next.From).AtHeight(-0.004f), Vector3.UnitY, band.Tint));
+                new((field[i] * (edge == 0 ? band.From : next.From)).AtHeight(-0.004f), Vector3.UnitY, band.Tint));
         }
     }
 
-    static void Emblem(MeshBuilder mesh, Vector2 center, float radius)
+    static void Emblem(MeshBuilder mesh, float radius)
     {
-        using var placed = mesh.At(center.AtHeight(0.004f), scale: radius);
+        using var placed = mesh.At(Vector3.UnitY * 0.004f, scale: radius);
         for (var arm = 0; arm < 6; arm++)
         {
             using var turned = mesh.At(Vector3.Zero, new Vector3(0, arm * 60, 0));
@@ -158,7 +125,7 @@ static class ArenaLook
         {
             const float Half = 0.045f;
             using var branch = mesh.At(new Vector3(0, 0, start), new Vector3(0, yaw, 0));
-            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, Joint);
+            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, Paving.Joint);
         }
     }
 }

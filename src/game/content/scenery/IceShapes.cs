@@ -34,7 +34,7 @@ static class IceShapes
             return ring switch
             {
                 0 => Point(-bevel, -0.002f, 0, 1, top),
-                1 => Point(-bevel * 0.4f, -0.035f, 0.5f, 1, Color.White),
+                1 => Point(-bevel * 0.4f, -0.035f, 0.5f, 1, Color.Lerp(top, crease, 0.4f)),
                 2 => Point(0.01f, -0.17f * drip, 1, 0.6f, crease),
                 3 => Point(0.12f, -hang, 0.7f, 0.7f, Color.White),
                 _ => Point(-0.12f, -hang - 0.08f, 1, -1, Color.Hex(0xC8DCFF)),

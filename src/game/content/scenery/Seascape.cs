@@ -57,7 +57,7 @@ static class Seascape
     ];
 
     public static SceneObject Sea(Material water) =>
-        new SceneObject("Sea") { LocalPosition = new(0, SeaLevel, 0) }.With(new MeshRenderer(Water, water) { CastsShadow = false });
+        Afloat("Sea").With(new MeshRenderer(Water, water) { CastsShadow = false });
 
     /// <summary>What is there at any time of day.</summary>
     public static SceneObject Surroundings()
@@ -67,65 +67,55 @@ static class Seascape
         for (var i = 0; i < 15; i++)
         {
             var yaw = 174 + i * 24;
-            group.Add(Islands[i % Islands.Length].Build(Afloat(yaw, chance.Range(27.5f, 29.5f))));
-            group.Add(i % 2 == 0 ? Buoy(Afloat(yaw + 11, chance.Range(25.5f, 27))) : Floe(Afloat(yaw + 12, 26.5f), chance));
-            group.Add(Berg(Afloat(yaw + 12, chance.Range(33f, 38)), chance));
-            group.Add(Floe(Afloat(yaw + chance.Range(-4f, 4), chance.Range(34f, 42)), chance));
+            group.With(
+                Islands[i % Islands.Length].Build().With(new Mooring(yaw, chance.Range(6.5f, 8.5f))),
+                (i % 2 == 0 ? Buoy() : Floe(chance)).With(new Mooring(yaw + 12, chance.Range(4.2f, 5.5f))),
+                Berg(chance).With(new Mooring(yaw + 12, chance.Range(13f, 17))),
+                Floe(chance).With(new Mooring(yaw + chance.Range(-4f, 4), chance.Range(14f, 21))));
         }
 
         // These lie hidden under a whole arena, and keep the sea from looking bare once it has shrunk or broken up.
-        for (var i = 0; i < 18; i++)
-        {
-            var place = Afloat(i * 137.5f, 8.5f + i * 0.6f);
-            group.Add(i % 4 == 1 ? Buoy(place) : Floe(place, chance));
-        }
+        for (var i = 0; i < 14; i++)
+            group.Add(i % 4 == 1 ? Buoy() : Floe(chance)).LocalPosition += Vectors.FromYaw(i * 137.5f) * (8.5f + i * 0.55f);
         return group;
     }
 
-    public static SceneObject Sailboats() => Ring("Day", 8, 31.5f, (place, yaw) =>
-        Floating("Sailboat", place, BoatMesh, [.. Outlines.Regular(10, 0.4f).Select(p => p * new Vector2(1, 2.4f))], yaw + 70));
+    public static SceneObject Sailboats() => Ring("Day", firstYaw: 186, count: 5, offshore: 9.5f, yaw =>
+        Floating("Sailboat", BoatMesh, [.. Outlines.Regular(10, 0.4f).Select(corner => corner * new Vector2(1, 2.4f))], yaw + 70));
 
-    public static SceneObject Lanterns() => Ring("Evening", 15, 24.6f, (place, _) =>
-        Floating("Lantern", place, LanternMesh, Outlines.Regular(8, 0.25f))
-            .With(Lamps.Halo(new(0, 0.45f, 0), 2, nightOnly: false)));
+    public static SceneObject Lanterns() => Ring("Evening", firstYaw: 180, count: 15, offshore: 3, _ =>
+        Floating("Lantern", LanternMesh, Outlines.Regular(8, 0.25f)).With(Lamps.Halo(new(0, 0.45f, 0), 2, nightOnly: false)));
 
     public static SceneObject Glints() => new SceneObject("Night").With(new FollowView(),
         new ParticleEffect(Weather.NightGlints) { PlayOnEnable = true });
 
-    static SceneObject Ring(string name, int count, float radius, Func<Vector3, float, SceneObject> build)
+    static SceneObject Ring(string name, float firstYaw, int count, float offshore, Func<float, SceneObject> build)
     {
         var group = new SceneObject(name);
         for (var i = 0; i < count; i++)
         {
-            var yaw = 180 + i * 360f / count;
-            group.Add(build(Afloat(yaw, radius + i % 3 * 0.4f), yaw));
+            var yaw = firstYaw + i * 360f / count;
+            group.Add(build(yaw)).Add(new Mooring(yaw, offshore + i % 3 * 0.4f));
         }
         return group;
     }
 
-    static Vector3 Afloat(float yaw, float distance) => Vectors.FromYaw(yaw) * distance + Vector3.UnitY * SeaLevel;
+    static SceneObject Afloat(string name, float height = 0, float yaw = 0, float scale = 1) =>
+        new(name) { LocalPosition = new(0, SeaLevel + height, 0), LocalRotation = Rotations.FromYaw(yaw), UniformScale = scale };
 
-    static SceneObject Floating(string name, Vector3 place, Mesh mesh, Vector2[] waterline, float yaw = 0) =>
-        new SceneObject(name) { LocalPosition = place, LocalRotation = Rotations.FromYaw(yaw) }.With(
-            new Shore(waterline),
-            new SceneObject("Body").With(Prop(mesh), new Bobbing(0.05f, 6)));
+    static SceneObject Floating(string name, Mesh mesh, Vector2[] waterline, float yaw = 0) =>
+        Afloat(name, yaw: yaw).With(new Shore(waterline), new SceneObject("Body").With(Prop(mesh), new Bobbing(0.05f, 6)));
 
-    static SceneObject Buoy(Vector3 place) =>
-        Floating("Buoy", place, BuoyMesh, Outlines.Regular(8, 0.3f)).With(Lamps.Halo(new(0, 1.1f, 0), 2.6f), Lamps.Reflection());
+    static SceneObject Buoy() =>
+        Floating("Buoy", BuoyMesh, Outlines.Regular(8, 0.3f)).With(Lamps.Halo(new(0, 1.1f, 0), 2.6f), Lamps.Reflection());
 
-    static SceneObject Floe(Vector3 place, RandomStream chance) => new SceneObject("Floe")
-    {
-        LocalPosition = place + Vector3.UnitY * 0.45f,
-        LocalRotation = Rotations.FromYaw(chance.Range(0f, 360)),
-        UniformScale = chance.Range(0.6f, 1.25f),
-    }.With(IceShapes.Renderer(FloeMesh), new Shore(FloePlan));
+    static SceneObject Floe(RandomStream chance) =>
+        Afloat("Floe", height: 0.45f, chance.Range(0f, 360), chance.Range(0.6f, 1.25f))
+            .With(IceShapes.Renderer(FloeMesh), new Shore(FloePlan));
 
-    static SceneObject Berg(Vector3 place, RandomStream chance) => new SceneObject("Berg")
-    {
-        LocalPosition = place,
-        LocalRotation = Rotations.FromYaw(chance.Range(0f, 360)),
-        UniformScale = chance.Range(0.8f, 1.4f),
-    }.With(Prop(BergMesh, Outline.None), new Shore(Outlines.Regular(8, 1.6f)));
+    static SceneObject Berg(RandomStream chance) =>
+        Afloat("Berg", height: 0, chance.Range(0f, 360), chance.Range(0.8f, 1.4f))
+            .With(Prop(BergMesh, Outline.None), new Shore(Outlines.Regular(8, 1.6f)));
 
     static MeshRenderer Prop(Mesh mesh, Outline outline = Outline.Tinted) =>
         new(mesh, new Material { Outline = outline }) { CastsShadow = false };
@@ -136,10 +126,9 @@ static class Seascape
         readonly Mesh ground = new($"{name} island", mesh => mesh.Floe(Plan(radius), 0.25f, IslandHeight + 0.4f, name.Length));
         readonly Mesh props = new(name, furnish);
 
-        public SceneObject Build(Vector3 waterline)
+        public SceneObject Build()
         {
-            var island = new SceneObject(name) { LocalPosition = waterline + Vector3.UnitY * IslandHeight }
-                .With(IceShapes.Renderer(ground), Prop(props), new Shore(Plan(radius)));
+            var island = Afloat(name, IslandHeight).With(IceShapes.Renderer(ground), Prop(props), new Shore(Plan(radius)));
             return lamp is { } place ? island.With(Lamps.Halo(place, 2.8f)) : island;
         }
 

@@ -1,0 +1,61 @@
+namespace Pelorix.Tests;
+
+public sealed class MeshTests
+{
+    static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+    static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
+    {
+        ["sphere"] = (mesh => mesh.Sphere(new(3, 0, 0), 1, Color.White), 4.19f),
+        ["torus"] = (mesh => mesh.Torus(Vector3.Zero, 2, 0.5f, Color.White, stripe: Color.Red), 9.87f),
+        ["rod"] = (mesh => mesh.Rod(Vector3.Zero, new(0, 0, 3), 1, 1, Color.White), 13.61f),
+        ["concave prism"] = (mesh => mesh.Prism(Ell, 1, -1, Color.White), 6),
+        ["reversed prism"] = (mesh => mesh.Prism([.. Enumerable.Reverse(Ell)], 1, -1, Color.White), 6),
+        ["mirrored sphere"] = (Mirrored, 4.19f),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void A_solid_is_closed_and_faces_outward(string name)
+    {
+        var data = new Mesh(name, Solids[name].Build).Bake(MeshDetail.CloseUp);
+
+        // A hole or a flipped face changes the signed volume.
+        var volume = data.Indices.Select(index => data.Vertices[index].Position).Chunk(3)
+            .Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[2], corner[1])) / 6);
+        Assert.InRange(volume / Solids[name].Volume, 0.93f, 1.001f);
+    }
+
+    [Fact]
+    public void Parts_follow_the_materials_and_keep_decals_out_of_the_hull()
+    {
+        var data = new Mesh("Face", mesh =>
+        {
+            using (mesh.Decals())
+                mesh.Polygon(Ell, 5, Paint.Body);
+            mesh.Polygon(Ell, 0, Paint.Body);
+            mesh.Polygon(Ell, 0, Color.Red);
+        }).Bake(MeshDetail.Normal);
+
+        Assert.Equal([new MeshPart(0, 0, 12, 12), new MeshPart(Paint.BodyMaterial, 12, 24, 12)], data.Parts);
+        Assert.All(data.Indices[..24], index => Assert.Equal(0, data.Vertices[index].Position.Y));
+    }
+
+    [Fact]
+    public void Only_a_mesh_with_curves_is_baked_again_for_each_level()
+    {
+        var flat = new Mesh("Flat", mesh => mesh.Polygon(Ell, 0, Color.White));
+        var round = new Mesh("Round", Mirrored);
+
+        Assert.Same(flat.Bake(MeshDetail.Coarse), flat.Bake(MeshDetail.CloseUp));
+        Assert.True(round.Bake(MeshDetail.Coarse).Indices.Length < round.Bake(MeshDetail.Fine).Indices.Length);
+    }
+
+    static void Mirrored(MeshBuilder mesh)
+    {
+        using var mirror = mesh.At(Matrix4x4.CreateScale(-1, 1, 1));
+        mesh.Sphere(Vector3.UnitX, 1, Color.White);
+    }
+}
