@@ -64,10 +64,10 @@ public sealed class Camera : Component
     }
 
     /// <summary>Half the width and height of the view at a depth.</summary>
-    private Vector2 ExtentAt(float depth) =>
+    Vector2 ExtentAt(float depth) =>
         Canvas.Screen.Size / Canvas.Screen.Size.Y * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
-    private sealed class Current
+    sealed class Current
     {
         public Camera? Camera { get; set; }
     }

@@ -5,7 +5,10 @@ public enum Shading
     /// <summary>Soft two-step light with a rim and a highlight.</summary>
     Toon,
 
-    /// <summary>Ground: it takes the shadows, trails and pools of light that fall on the plane y = 0.</summary>
+    /// <summary>
+    /// Ground, which takes the shadows, trails and pools of light that fall on the plane y = 0. Paint only shades it,
+    /// unless it glows.
+    /// </summary>
     Snow,
 
     /// <summary>A level sea with foam along every <see cref="Shore"/>.</summary>
@@ -39,7 +42,7 @@ public sealed class Material(Shading shading = Shading.Toon)
     public const string ShallowColor = "_ShallowColor";
     public const string FoamColor = "_FoamColor";
 
-    private Dictionary<string, Color>? namedColors;
+    Dictionary<string, Color>? namedColors;
 
     public Shading Shading => shading;
 

@@ -6,11 +6,11 @@ namespace Pelorix.Desktop;
 /// <summary>Draws sprites and particles as flat pictures, with the blending and depth test that are in force.</summary>
 internal sealed class BillboardPass(GL gl) : IDisposable
 {
-    private readonly ShaderProgram program = new(gl, "patch.vert", "billboard.frag");
-    private readonly PatchBatch batch = new(gl);
-    private readonly Dictionary<Sprite, GpuTexture> textures = [];
-    private readonly List<(GpuTexture Texture, int Start)> runs = [];
-    private readonly List<Particle> particles = new(1024);
+    readonly ShaderProgram program = new(gl, "patch.vert", "billboard.frag");
+    readonly PatchBatch batch = new(gl);
+    readonly Dictionary<Sprite, GpuTexture> textures = [];
+    readonly List<(GpuTexture Texture, int Start)> runs = [];
+    readonly List<Particle> particles = new(1024);
 
     public void Begin()
     {
@@ -86,10 +86,10 @@ internal sealed class BillboardPass(GL gl) : IDisposable
     }
 
     /// <summary>Premultiplied. Light that is added covers nothing.</summary>
-    private static Vector4 Tone(Color color, bool additive) => new(color.Rgb * color.A, additive ? 0 : color.A);
+    static Vector4 Tone(Color color, bool additive) => new(color.Rgb * color.A, additive ? 0 : color.A);
 
     /// <summary>The picture is drawn nearer by its radius, so that the ground and its own lamp do not cut through it.</summary>
-    private void AddFacing(Sprite sprite, Vector3 center, Vector2 half, Vector2 up, Vector4 tone, in SceneView view)
+    void AddFacing(Sprite sprite, Vector3 center, Vector2 half, Vector2 up, Vector4 tone, in SceneView view)
     {
         if (view.Projection.M34 != 0)
         {
@@ -100,13 +100,13 @@ internal sealed class BillboardPass(GL gl) : IDisposable
         Add(sprite, center, (view.Right * up.Y - view.Up * up.X) * half.X, (view.Right * up.X + view.Up * up.Y) * half.Y, tone, view);
     }
 
-    private void Add(Sprite sprite, Vector3 center, Vector3 right, Vector3 up, Vector4 tone, in SceneView view)
+    void Add(Sprite sprite, Vector3 center, Vector3 right, Vector3 up, Vector4 tone, in SceneView view)
     {
         if (tone != Vector4.Zero && view.Sees(new BoundingSphere(center, (right + up).Length())))
             AddTexture(TextureOf(sprite), center, right, up, tone);
     }
 
-    private GpuTexture TextureOf(Sprite sprite)
+    GpuTexture TextureOf(Sprite sprite)
     {
         if (textures.TryGetValue(sprite, out var texture))
             return texture;

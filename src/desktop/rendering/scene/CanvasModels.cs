@@ -8,17 +8,17 @@ namespace Pelorix.Desktop;
 /// </summary>
 internal sealed class CanvasModels(GL gl, MeshPass meshPass) : IDisposable
 {
-    private const int Supersampling = 2;
-    private const int SizeStep = 16;
-    private const int LargestSide = 2048;
-    private const int KeptFrames = 240;
-    private const float OutlineUnits = 2.2f;
+    const int Supersampling = 2;
+    const int SizeStep = 16;
+    const int LargestSide = 2048;
+    const int KeptFrames = 240;
+    const float OutlineUnits = 2.2f;
 
     /// <summary>Models are seen a little from above, which shows their depth.</summary>
-    private static readonly Matrix4x4 Tilt = Poses.At(Vector3.Zero, new Vector3(-15, 0, 0));
+    static readonly Matrix4x4 Tilt = Poses.At(Vector3.Zero, new Vector3(-15, 0, 0));
 
-    private readonly Dictionary<SceneObject, Portrait> portraits = [];
-    private readonly SceneContents contents = new();
+    readonly Dictionary<SceneObject, Portrait> portraits = [];
+    readonly SceneContents contents = new();
 
     /// <summary>Adds the picture of the meshes under <paramref name="root"/>, which may bind another framebuffer.</summary>
     public void Add(BillboardPass billboards, SceneObject root, float pixelsPerUnit, float opacity)
@@ -61,7 +61,7 @@ internal sealed class CanvasModels(GL gl, MeshPass meshPass) : IDisposable
     }
 
     /// <summary>The flat frame that carries the portrait: at the model, turned and stretched like the panel it is on.</summary>
-    private static Matrix4x4 PanelOf(SceneObject root)
+    static Matrix4x4 PanelOf(SceneObject root)
     {
         var panel = root.Parent?.WorldMatrix ?? Matrix4x4.Identity;
         if (MathF.Abs(panel.M13) + MathF.Abs(panel.M23) > 1e-4f)
@@ -71,9 +71,9 @@ internal sealed class CanvasModels(GL gl, MeshPass meshPass) : IDisposable
     }
 
     /// <summary>Rounded, so that the noise of moving the panel does not count as a change.</summary>
-    private static Vector4 Rounded(Vector4 row) => Vector4.Round(row * 4 + new Vector4(0.123f)) + Vector4.One;
+    static Vector4 Rounded(Vector4 row) => Vector4.Round(row * 4 + new Vector4(0.123f)) + Vector4.One;
 
-    private Portrait PortraitOf(SceneObject root, float texelsPerUnit)
+    Portrait PortraitOf(SceneObject root, float texelsPerUnit)
     {
         if (!portraits.TryGetValue(root, out var portrait))
             portraits[root] = portrait = new Portrait();
@@ -96,7 +96,7 @@ internal sealed class CanvasModels(GL gl, MeshPass meshPass) : IDisposable
         return portrait;
     }
 
-    private void Paint(Portrait portrait, float texelsPerUnit)
+    void Paint(Portrait portrait, float texelsPerUnit)
     {
         const float Margin = 1.06f;
         const float EyeDistance = 40;
@@ -133,7 +133,7 @@ internal sealed class CanvasModels(GL gl, MeshPass meshPass) : IDisposable
             gl.Enable(EnableCap.ScissorTest);
     }
 
-    private sealed class Portrait
+    sealed class Portrait
     {
         public RenderTarget? Target;
 

@@ -5,13 +5,13 @@ namespace Pelorix.Desktop;
 /// <summary>The passes that cover a whole viewport: the sky, the edge smoothing, and the noise painted once at the start.</summary>
 internal sealed class CoverPasses : IDisposable
 {
-    private const int NoiseSide = 512;
+    const int NoiseSide = 512;
 
-    private readonly GL gl;
-    private readonly VertexBuffer<float> triangle;
-    private readonly ShaderProgram sky;
-    private readonly ShaderProgram antialias;
-    private readonly RenderTarget noise;
+    readonly GL gl;
+    readonly VertexBuffer<float> triangle;
+    readonly ShaderProgram sky;
+    readonly ShaderProgram antialias;
+    readonly RenderTarget noise;
 
     public CoverPasses(GL gl)
     {

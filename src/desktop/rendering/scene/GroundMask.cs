@@ -9,15 +9,15 @@ namespace Pelorix.Desktop;
 internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
 {
     /// <summary>A body whose centre is below this has gone over the edge and marks nothing.</summary>
-    private const float LowestMarker = -0.4f;
+    const float LowestMarker = -0.4f;
 
-    private const float TrailFadeShare = 0.45f;
+    const float TrailFadeShare = 0.45f;
 
-    private readonly ShaderProgram shadow = new(gl, "shadow.vert", "flat_fill.frag");
-    private readonly ShaderProgram mark = new(gl, "patch.vert", "ground_mark.frag");
-    private readonly ShaderProgram trail = new(gl, "patch.vert", "trail.frag");
-    private readonly PatchBatch batch = new(gl);
-    private RenderTarget? target;
+    readonly ShaderProgram shadow = new(gl, "shadow.vert", "flat_fill.frag");
+    readonly ShaderProgram mark = new(gl, "patch.vert", "ground_mark.frag");
+    readonly ShaderProgram trail = new(gl, "patch.vert", "trail.frag");
+    readonly PatchBatch batch = new(gl);
+    RenderTarget? target;
 
     public GpuTexture Draw(SceneContents contents, in SceneView view, float resolutionShare)
     {
@@ -59,7 +59,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
         target?.Dispose();
     }
 
-    private void DrawShadows(List<Placed<MeshRenderer>> meshes, in SceneView view)
+    void DrawShadows(List<Placed<MeshRenderer>> meshes, in SceneView view)
     {
         var sun = view.Light.ToSun;
         view.Use(shadow);
@@ -84,7 +84,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
         }
     }
 
-    private void AddMarks(List<Placed<GroundMark>> marks, in SceneView view)
+    void AddMarks(List<Placed<GroundMark>> marks, in SceneView view)
     {
         foreach (var (item, pose) in marks)
         {
@@ -98,7 +98,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
         }
     }
 
-    private void AddTrails(List<Placed<TrailRenderer>> trails, TrailStyle style, in SceneView view)
+    void AddTrails(List<Placed<TrailRenderer>> trails, TrailStyle style, in SceneView view)
     {
         foreach (var (item, _) in trails)
         {
@@ -107,7 +107,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
         }
     }
 
-    private void AddTrail(TrailRenderer item, in SceneView view)
+    void AddTrail(TrailRenderer item, in SceneView view)
     {
         // A rut's soft edges lie outside its nominal width.
         var isRut = item.Style == TrailStyle.Rut;

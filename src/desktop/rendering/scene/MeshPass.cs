@@ -9,17 +9,17 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
     public const int GroundMaskUnit = 2;
     public const int ShoreMapUnit = 3;
 
-    private readonly ShaderProgram toon = new(gl, "mesh.vert", "toon.frag");
-    private readonly ShaderProgram outline = new(gl, "outline.vert", "flat_fill.frag");
-    private readonly ShaderProgram snow = new(gl, "mesh.vert", "snow.frag");
-    private readonly ShaderProgram water = new(gl, "mesh.vert", "water.frag");
-    private readonly ShaderProgram translucent = new(gl, "mesh.vert", "translucent.frag");
+    readonly ShaderProgram toon = new(gl, "mesh.vert", "toon.frag");
+    readonly ShaderProgram outline = new(gl, "outline.vert", "flat_fill.frag");
+    readonly ShaderProgram snow = new(gl, "mesh.vert", "snow.frag");
+    readonly ShaderProgram water = new(gl, "mesh.vert", "water.frag");
+    readonly ShaderProgram translucent = new(gl, "mesh.vert", "translucent.frag");
 
-    private readonly List<Piece> outlinedPieces = [];
-    private readonly List<Piece> plainPieces = [];
-    private readonly List<Piece> snowPieces = [];
-    private readonly List<Piece> waterPieces = [];
-    private readonly List<Piece> translucentPieces = [];
+    readonly List<Piece> outlinedPieces = [];
+    readonly List<Piece> plainPieces = [];
+    readonly List<Piece> snowPieces = [];
+    readonly List<Piece> waterPieces = [];
+    readonly List<Piece> translucentPieces = [];
 
     /// <summary>The height of the water in view, if there is any.</summary>
     public float? SeaLevel => waterPieces.Count > 0 ? waterPieces[0].Pose.M42 : null;
@@ -103,14 +103,14 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             program.Dispose();
     }
 
-    private static void Draw(List<Piece> pieces, ShaderProgram program, in SceneView view)
+    static void Draw(List<Piece> pieces, ShaderProgram program, in SceneView view)
     {
         view.Use(program);
         foreach (var piece in pieces)
             piece.Draw(program, piece.Part.Count);
     }
 
-    private void DrawOutlines(in SceneView view, float width)
+    void DrawOutlines(in SceneView view, float width)
     {
         view.Use(outline);
         outline.Set("width", width);
@@ -123,7 +123,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
         gl.CullFace(TriangleFace.Back);
     }
 
-    private List<Piece> GroupOf(Material material) => material.Shading switch
+    List<Piece> GroupOf(Material material) => material.Shading switch
     {
         Shading.Toon => material.Outline == Outline.None ? plainPieces : outlinedPieces,
         Shading.Snow => snowPieces,
@@ -131,7 +131,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
         _ => translucentPieces,
     };
 
-    private readonly record struct Piece(VertexBuffer<MeshVertex> Buffer, MeshPart Part, Material Material, Matrix4x4 Pose)
+    readonly record struct Piece(VertexBuffer<MeshVertex> Buffer, MeshPart Part, Material Material, Matrix4x4 Pose)
     {
         public void Draw(ShaderProgram program, int indexCount)
         {

@@ -5,13 +5,13 @@ namespace Pelorix.Desktop;
 /// <summary>Baked meshes on the graphics card, each uploaded when it is first drawn.</summary>
 internal sealed class MeshStore(GL gl) : IDisposable
 {
-    private readonly Dictionary<MeshData, VertexBuffer<MeshVertex>> buffers = [];
+    readonly Dictionary<MeshData, VertexBuffer<MeshVertex>> buffers = [];
 
     /// <summary>The level at which a mesh looks smooth when one of its units spans so many pixels.</summary>
     public static MeshDetail DetailFor(float pixelsPerUnit) => pixelsPerUnit switch
     {
         < 58 => MeshDetail.Normal,
-        < 145 => MeshDetail.Fine,
+        < 135 => MeshDetail.Fine,
         _ => MeshDetail.CloseUp,
     };
 

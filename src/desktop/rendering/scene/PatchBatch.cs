@@ -9,8 +9,8 @@ internal readonly record struct PatchVertex(Vector3 Position, Vector2 Place, uin
 /// <summary>Triangles that are laid out anew each frame, for programs that start with patch.vert.</summary>
 internal sealed class PatchBatch(GL gl) : IDisposable
 {
-    private readonly VertexBuffer<PatchVertex> buffer = new(gl, VertexField.Floats(3), VertexField.Floats(2), VertexField.ColorBytes);
-    private readonly List<PatchVertex> vertices = new(4096);
+    readonly VertexBuffer<PatchVertex> buffer = new(gl, VertexField.Floats(3), VertexField.Floats(2), VertexField.ColorBytes);
+    readonly List<PatchVertex> vertices = new(4096);
 
     public int Count => vertices.Count;
 

@@ -39,7 +39,7 @@ internal sealed class SceneContents
         Visit(root, fromWorld);
     }
 
-    private void Visit(SceneObject node, in Matrix4x4 fromWorld)
+    void Visit(SceneObject node, in Matrix4x4 fromWorld)
     {
         Matrix4x4? pose = null;
         for (var i = 0; i < node.Components.Count; i++)
@@ -55,7 +55,7 @@ internal sealed class SceneContents
         }
     }
 
-    private void Add(Drawable drawable, in Matrix4x4 pose)
+    void Add(Drawable drawable, in Matrix4x4 pose)
     {
         switch (drawable)
         {

@@ -9,26 +9,26 @@ namespace Pelorix.Desktop;
 public sealed class SceneRenderer : IDisposable
 {
     /// <summary>In the units of the game's screen.</summary>
-    private const float OutlineWidth = 2.2f;
+    const float OutlineWidth = 2.2f;
 
-    private const float CloseUpOutlineWidth = 2.9f;
+    const float CloseUpOutlineWidth = 2.9f;
 
     /// <summary>A graphics card draws pictures up to this height at twice the size, for clean edges.</summary>
-    private const int TallestSupersampled = 1500;
+    const int TallestSupersampled = 1500;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    private readonly GL gl;
-    private readonly bool isAccelerated;
-    private readonly SceneContents contents = new();
-    private readonly MeshStore store;
-    private readonly MeshPass meshes;
-    private readonly GroundMask groundMask;
-    private readonly ShoreMap shoreMap;
-    private readonly BillboardPass billboards;
-    private readonly CoverPasses covers;
-    private readonly CanvasModels canvasModels;
-    private RenderTarget? picture;
+    readonly GL gl;
+    readonly bool isAccelerated;
+    readonly SceneContents contents = new();
+    readonly MeshStore store;
+    readonly MeshPass meshes;
+    readonly GroundMask groundMask;
+    readonly ShoreMap shoreMap;
+    readonly BillboardPass billboards;
+    readonly CoverPasses covers;
+    readonly CanvasModels canvasModels;
+    RenderTarget? picture;
 
     public SceneRenderer(GL gl)
     {
@@ -90,7 +90,7 @@ public sealed class SceneRenderer : IDisposable
             part?.Dispose();
     }
 
-    private void DrawWorld(Camera camera, RenderTarget scene)
+    void DrawWorld(Camera camera, RenderTarget scene)
     {
         var root = World.Current.Scene.Root;
         var stage = SceneContents.FindStage(root, camera.Object.Position);
@@ -125,7 +125,7 @@ public sealed class SceneRenderer : IDisposable
         gl.DepthMask(true);
     }
 
-    private void Clear(RenderTarget scene)
+    void Clear(RenderTarget scene)
     {
         var horizon = Atmosphere.Current.Horizon;
         scene.Bind();
@@ -133,7 +133,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void RestoreCanvasState()
+    void RestoreCanvasState()
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -4,7 +4,7 @@ namespace Pelorix.Desktop;
 internal readonly record struct SceneView(
     Matrix4x4 CameraPose, Matrix4x4 Projection, Vector2 Resolution, SceneLight Light, float FogDensity = 0)
 {
-    private readonly Matrix4x4 toCamera = Matrix4x4.Invert(CameraPose, out var inverse) ? inverse : Matrix4x4.Identity;
+    readonly Matrix4x4 toCamera = Matrix4x4.Invert(CameraPose, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public Matrix4x4 ViewProjection => toCamera * Projection;
     public Vector3 Eye => CameraPose.Translation;
@@ -45,5 +45,5 @@ internal readonly record struct SceneView(
         program.Set("fogDensity", FogDensity);
     }
 
-    private float ClipDepth(float depth) => depth * Projection.M34 + Projection.M44;
+    float ClipDepth(float depth) => depth * Projection.M34 + Projection.M44;
 }

@@ -14,16 +14,16 @@ internal sealed class ShoreMap(GL gl) : IDisposable
     /// <summary>The x and z of the map's corner, and one over its side.</summary>
     public static readonly Vector3 Area = new(-Side / 2, -Side / 2, 1 / Side);
 
-    private const float Side = 112;
-    private const int Texels = 448;
+    const float Side = 112;
+    const int Texels = 448;
 
     /// <summary>How far the foam draws in for each unit by which a shore has sunk.</summary>
-    private const float ClosingRate = 0.6f;
+    const float ClosingRate = 0.6f;
 
-    private readonly ShaderProgram program = new(gl, "patch.vert", "shore.frag");
-    private readonly PatchBatch batch = new(gl);
-    private readonly RenderTarget target = new(gl, Texels, Texels);
-    private int? drawnState;
+    readonly ShaderProgram program = new(gl, "patch.vert", "shore.frag");
+    readonly PatchBatch batch = new(gl);
+    readonly RenderTarget target = new(gl, Texels, Texels);
+    int? drawnState;
 
     public GpuTexture Draw(List<Placed<Shore>> shores, float seaLevel)
     {
@@ -59,13 +59,13 @@ internal sealed class ShoreMap(GL gl) : IDisposable
         target.Dispose();
     }
 
-    private static PatchVertex At(Vector2 point, float distance) =>
+    static PatchVertex At(Vector2 point, float distance) =>
         new(new Vector3(point, 0), new Vector2((distance - Range.X) / (Range.Y - Range.X), 0), 0);
 
-    private static Vector2 Corner(IReadOnlyList<Vector2> outline, int index, in Matrix4x4 pose) =>
+    static Vector2 Corner(IReadOnlyList<Vector2> outline, int index, in Matrix4x4 pose) =>
         Vector3.Transform(outline[index % outline.Count].AtHeight(0), pose).Plan();
 
-    private void AddSkirt(IReadOnlyList<Vector2> outline, in Matrix4x4 pose, float sunk)
+    void AddSkirt(IReadOnlyList<Vector2> outline, in Matrix4x4 pose, float sunk)
     {
         if (sunk >= Range.Y)
             return;

@@ -6,12 +6,12 @@ namespace Pelorix.Engine;
 /// </summary>
 public sealed class ParticleEffect(params ParticleStyle[] styles) : Drawable
 {
-    private readonly float length = styles.Select(style => style.Length).DefaultIfEmpty().Max();
-    private ParticleEmitter[]? emitters;
-    private double startedAt = double.NegativeInfinity;
-    private double stoppedAt = double.NegativeInfinity;
-    private bool restartDue;
-    private bool clearDue;
+    readonly float length = styles.Select(style => style.Length).DefaultIfEmpty().Max();
+    ParticleEmitter[]? emitters;
+    double startedAt = double.NegativeInfinity;
+    double stoppedAt = double.NegativeInfinity;
+    bool restartDue;
+    bool clearDue;
 
     /// <summary>Plays whenever its object becomes active.</summary>
     public bool PlayOnEnable { get; init; }
@@ -53,7 +53,7 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Drawable
 
     protected override void OnDisable() => Wipe();
 
-    private static void Tell(SceneObject root, Action<ParticleEffect> order)
+    static void Tell(SceneObject root, Action<ParticleEffect> order)
     {
         if (root.Get<ParticleEffect>() is { } effect)
             order(effect);
@@ -61,14 +61,14 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Drawable
             Tell(root.Children[i], order);
     }
 
-    private void Start()
+    void Start()
     {
         startedAt = Time.Now;
         stoppedAt = double.PositiveInfinity;
         restartDue = true;
     }
 
-    private void Wipe()
+    void Wipe()
     {
         stoppedAt = double.NegativeInfinity;
         clearDue = true;

@@ -7,14 +7,14 @@ namespace Pelorix.Engine;
 internal sealed class ParticleEmitter(ParticleStyle style)
 {
     /// <summary>Successive particles turn by this many degrees, which spreads even a few of them evenly.</summary>
-    private const float GoldenAngle = 137.508f;
+    const float GoldenAngle = 137.508f;
 
-    private readonly List<Flight> flights = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max) + 1);
-    private double burstAt = double.PositiveInfinity;
-    private double nextAt = double.PositiveInfinity;
-    private double endAt;
-    private float bearing;
-    private int origin;
+    readonly List<Flight> flights = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max) + 1);
+    double burstAt = double.PositiveInfinity;
+    double nextAt = double.PositiveInfinity;
+    double endAt;
+    float bearing;
+    int origin;
 
     public void Start(double now)
     {
@@ -58,7 +58,7 @@ internal sealed class ParticleEmitter(ParticleStyle style)
         flights.RemoveRange(kept, flights.Count - kept);
     }
 
-    private Flight Launch(double bornAt, in Matrix4x4 pose)
+    Flight Launch(double bornAt, in Matrix4x4 pose)
     {
         bearing = (bearing + GoldenAngle + new Between(-15, 15).Draw()) % 360;
         var axis = Vector3.Normalize(style.Direction);
@@ -83,7 +83,7 @@ internal sealed class ParticleEmitter(ParticleStyle style)
             Chance.Effects.Pick(style.Colors));
     }
 
-    private Particle Evaluate(in Flight flight, float age, in Matrix4x4 toWorld, float scale)
+    Particle Evaluate(in Flight flight, float age, in Matrix4x4 toWorld, float scale)
     {
         var slowed = MathF.Exp(-style.Drag * age);
         var coasted = style.Drag > 0 ? (1 - slowed) / style.Drag : age;
@@ -111,7 +111,7 @@ internal sealed class ParticleEmitter(ParticleStyle style)
             color with { A = color.A * opacity });
     }
 
-    private readonly record struct Flight(
+    readonly record struct Flight(
         double BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, float Phase,
         Color Color);
 }

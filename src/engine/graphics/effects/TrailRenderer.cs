@@ -16,14 +16,14 @@ public readonly record struct TrailPoint(Vector2 Position, float Width, float Di
 /// <summary>The track that its object presses into the snow while it moves at ground level.</summary>
 public sealed class TrailRenderer : Drawable
 {
-    private const int Capacity = 256;
-    private const float Spacing = 0.35f;
+    const int Capacity = 256;
+    const float Spacing = 0.35f;
 
     /// <summary>A longer step is a jump to another place, not a drive.</summary>
-    private const float LongestStep = 4;
+    const float LongestStep = 4;
 
-    private readonly TrailPoint[] points = new TrailPoint[Capacity];
-    private int first;
+    readonly TrailPoint[] points = new TrailPoint[Capacity];
+    int first;
 
     public TrailStyle Style { get; init; }
 
@@ -85,14 +85,14 @@ public sealed class TrailRenderer : Drawable
         }
     }
 
-    private void Lay(TrailPoint point)
+    void Lay(TrailPoint point)
     {
         if (Count == Capacity)
             DropOldest();
         points[(first + Count++) % Capacity] = point;
     }
 
-    private void DropOldest()
+    void DropOldest()
     {
         first = (first + 1) % Capacity;
         Count--;

@@ -13,9 +13,9 @@ public enum MeshDetail
 /// <summary>An immutable shape, described by a recipe that runs only when a level of detail is first drawn.</summary>
 public sealed class Mesh(string name, Action<MeshBuilder> build)
 {
-    private static readonly float[] Densities = [0.55f, 0.8f, 1.4f, 2.2f];
+    static readonly float[] Densities = [0.55f, 0.8f, 1.4f, 2.2f];
 
-    private readonly MeshData?[] levels = new MeshData?[Densities.Length];
+    readonly MeshData?[] levels = new MeshData?[Densities.Length];
 
     public string Name => name;
 

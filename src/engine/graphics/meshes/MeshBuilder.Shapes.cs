@@ -3,7 +3,7 @@ namespace Pelorix.Engine;
 // Sizes are radii (half extents), angles are degrees, and roundness runs from 0 (sharp) to 1 (elliptical).
 public sealed partial class MeshBuilder
 {
-    private const float SmoothDetail = 1.3f;
+    const float SmoothDetail = 1.3f;
 
     public void Sphere(Vector3 center, float radius, Paint paint) => Ellipsoid(center, new Vector3(radius), paint);
 
@@ -101,17 +101,17 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private static float SignedPower(float value, float exponent) =>
+    static float SignedPower(float value, float exponent) =>
         MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
 
-    private int Segments(float radius)
+    int Segments(float radius)
     {
         const float Tiny = 0.12f;
         var quarters = Math.Clamp((int)MathF.Round(Detail * (1 + radius * 5.5f)), 1, 14);
         return Math.Max(6, quarters * 4 - (radius < Tiny && !IsFine ? 2 : 0));
     }
 
-    private void Sweep(Vector3 from, Vector3 bend, Vector3 to, float fromRadius, float toRadius, Paint paint, int steps)
+    void Sweep(Vector3 from, Vector3 bend, Vector3 to, float fromRadius, float toRadius, Paint paint, int steps)
     {
         var around = Segments(MathF.Max(fromRadius, toRadius));
         var capRings = Detail > SmoothDetail ? 4 : 2;

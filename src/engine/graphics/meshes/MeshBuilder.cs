@@ -8,13 +8,13 @@ public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Pai
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private const float SmallestArea = 1e-14f;
+    const float SmallestArea = 1e-14f;
 
-    private readonly List<MeshVertex> vertices = [];
-    private readonly List<int> vertexMaterials = [];
-    private readonly SortedDictionary<int, (List<int> Hull, List<int> Decals)> triangles = [];
-    private readonly float density;
-    private State state = new(Matrix4x4.Identity, Gloss: 0.7f, Glow: 0, IsDecal: false, Refinement: 1);
+    readonly List<MeshVertex> vertices = [];
+    readonly List<int> vertexMaterials = [];
+    readonly SortedDictionary<int, (List<int> Hull, List<int> Decals)> triangles = [];
+    readonly float density;
+    State state = new(Matrix4x4.Identity, Gloss: 0.7f, Glow: 0, IsDecal: false, Refinement: 1);
 
     internal MeshBuilder(float density) => this.density = density;
 
@@ -162,7 +162,7 @@ public sealed partial class MeshBuilder
         return new MeshData([.. vertices], [.. indices], [.. parts]);
     }
 
-    private Scope Enter(State inner)
+    Scope Enter(State inner)
     {
         var scope = new Scope(this, state);
         state = inner;
@@ -172,8 +172,8 @@ public sealed partial class MeshBuilder
     /// <summary>Restores the builder's placement and finish when disposed.</summary>
     public readonly struct Scope : IDisposable
     {
-        private readonly MeshBuilder builder;
-        private readonly State outer;
+        readonly MeshBuilder builder;
+        readonly State outer;
 
         internal Scope(MeshBuilder builder, State outer) => (this.builder, this.outer) = (builder, outer);
 

@@ -27,9 +27,9 @@ static class Effects
 
     /// <summary>A snowball bursting. It is played at 0.3 of the ball's size, so the ball is some 3.3 units across here.</summary>
     public static ParticleEffect Crash() => new(
-        Powder with { Burst = 14, Life = (0.45f, 0.68f), Spread = (10, 100), Speed = (12, 20), Gravity = 42, Size = (0.35f, 0.8f) },
-        Powder with { Burst = 12, Life = (0.4f, 0.6f), Spread = (55, 115), Radius = 1, Speed = (9, 14), Drag = 6, Size = (1.4f, 2.1f) },
-        Powder with { Burst = 6, Life = (0.45f, 0.62f), Spread = (15, 80), Radius = 0.4f, Speed = (4, 8), Drag = 6, Size = (2.2f, 2.9f) });
+        Powder with { Burst = 14, Life = (0.45f, 0.68f), Spread = (10, 100), Speed = (9, 16), Gravity = 38, Size = (0.25f, 0.6f) },
+        Powder with { Burst = 12, Life = (0.35f, 0.5f), Spread = (55, 115), Speed = (11, 15), Drag = 7, Size = (1, 1.5f) },
+        Powder with { Burst = 6, Life = (0.35f, 0.5f), Spread = (15, 80), Speed = (4, 8), Drag = 7, Size = (1.6f, 2.1f) });
 
     /// <summary>A hit: a flash where it landed, then powder and stars behind the participant as it flies.</summary>
     public static ParticleEffect Blow()

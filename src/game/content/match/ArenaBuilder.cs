@@ -29,7 +29,7 @@ static class ArenaBuilder
         var parts = new SceneObject("Parts").With([.. plan.Parts.Select(outline => Part(outline, plan.IsBreak))]);
         var spawnPoints = new SceneObject("SpawnPoints")
             .With([.. plan.SpawnPoints.Select(point => new SceneObject("Spawn") { LocalPosition = point.AtHeight(0) })]);
-        return new SceneObject(plan.Name).Hidden().With(parts, spawnPoints).Add(new Field
+        return new SceneObject(plan.Name).Hidden().With(parts, spawnPoints, new Coast(plan.Parts)).Add(new Field
         {
             BreakablePartParent = parts,
             SpawnPointParent = spawnPoints,

@@ -6,9 +6,9 @@ static class ArenaLook
     const float KerbWidth = 0.95f;
     const float WallHeight = 1.5f;
 
-    static readonly Color Seam = Color.Hex(0x6FB8FA);
-    static readonly Color Kerb = Color.Hex(0xFF5F8C);
-    static readonly Color KerbStripe = Color.Hex(0xFFB8D0);
+    static readonly Color Seam = Color.Hex(0xA0C4FC);
+    static readonly Color Kerb = Color.Hex(0xFF4468);
+    static readonly Color KerbStripe = Color.Hex(0xFFB4C4);
 
     /// <summary>Adds the renderer, whose two materials are the snow and the ice, and the foam around it.</summary>
     /// <param name="breakable">A paved tile that warns and splashes as it falls, instead of a slab with a striped kerb.</param>
@@ -64,7 +64,7 @@ static class ArenaLook
         Emblem(mesh, field.Min(corner => corner.Length()) * 0.26f);
         Contours(mesh, Outlines.Offset(field, 0.05f));
 
-        using var painted = mesh.Finish(gloss: 0, glow: 0.75f);
+        using var painted = mesh.Finish(gloss: 0, glow: 0.85f);
         Vector2[] outer = Outlines.Offset(outline, 0.03f - Bevel), line = Outlines.Offset(field, 0.12f);
         var stripe = 0;
         for (var i = 0; i < outline.Length; i++)

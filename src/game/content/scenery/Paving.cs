@@ -1,14 +1,14 @@
 /// <summary>The top of a breakable tile: small flags of the tile's own shape, in three tints.</summary>
 static class Paving
 {
-    public static readonly Color[] Tints = [Color.White, Color.Hex(0xF7FAFF), Color.Hex(0xEEF4FF)];
-    public static readonly Color Joint = Color.Hex(0xD6E2FF);
+    public static readonly Color[] Tints = [Color.White, Color.Hex(0xF9FAFF), Color.Hex(0xF1F4FF)];
+    public static readonly Color Joint = Color.Hex(0xD9E0FF);
 
     const int FlagsPerSide = 3;
     const float JointWidth = 0.11f;
 
     /// <summary>Every other square or triangular tile is a little bluer, like the fields of a board.</summary>
-    static readonly Color DarkField = Color.Hex(0xE6F1FF);
+    static readonly Color DarkField = Color.Hex(0xECEFFF);
 
     /// <param name="tile">A regular triangle, square or hexagon.</param>
     /// <param name="top">The part of it that is level.</param>

@@ -12,7 +12,7 @@ static class TitleScene
     static readonly Vector3 Eye = new(0, 2.67f, -10.45f);
 
     const float SkinYaw = 208;
-    const float SkinScale = 1.22f;
+    const float SkinScale = 1.4f;
     const float SkyDistance = 420;
     static readonly Vector3 SkinPlace = new(0.56f, 0, -0.25f);
     static readonly Vector3 CabinPlace = new(2.85f, 0, 6.6f);

@@ -48,6 +48,9 @@ public sealed class LightingController : SingletonBehaviour<LightingController>
 
     protected override void OnStart()
     {
+        var played = ScoreManager.Instance.PlayCount;
+        playcount = played % rotateCount;
+        timeIndex = played / rotateCount % MoodCount;
         ChangeLighting(CurrentTime);
         StateManager.Back.OnEnd.Subscribe(_ => CountMatch()).AddTo(this);
     }

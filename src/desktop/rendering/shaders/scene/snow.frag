@@ -23,7 +23,9 @@ void main()
     lit *= (1.0 - drifts * (1.0 + 1.3 * darkness)) * (1.0 - darkness * 1.7 * dot(offCentre, offCentre));
     lit = clamp(lit + marks.b * 1.6, 0.0, 1.2) * (1.0 - 0.92 * marks.r);
 
-    vec3 surface = paint.rgb * mix(snowTint * mix(ambient, sunlight, lit), vec3(0.62 + 0.38 * lit), finish.y);
+    // A dark paint deepens the shade instead of greying the snow, so patterns suit every mood. Only glow shows its hue.
+    vec3 snow = snowTint * mix(ambient, sunlight, max(lit - (1.0 - paint.r) * 2.2, -0.3));
+    vec3 surface = mix(snow, paint.rgb * (0.62 + 0.38 * lit), finish.y);
     surface *= 1.0 - marks.g * vec3(0.34, 0.27, 0.12);
     surface += marks.a * vec3(0.66, 0.4, -0.04) * (0.35 + 0.65 * lit);
     surface += clamp(grain.a * 3.0 - 1.6, 0.0, 1.0) * lit * (0.14 + 0.06 * darkness);

@@ -7,7 +7,7 @@ void main()
 {
     const float treadsPerUnit = 2.7;
     float tread = smoothstep(0.15, 0.35, abs(fract(place.y * treadsPerUnit) - 0.5));
-    float rut = 0.3 - 0.13 * tread;
+    float rut = 0.27 - 0.1 * tread;
 
     float bank = place.x * smoothstep(0.35, 0.75, abs(place.x));
     float groove = 0.39 - bank * (tone.g - 0.5) * 0.7;

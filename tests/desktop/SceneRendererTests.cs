@@ -1,0 +1,66 @@
+using Pelorix.Desktop;
+using SkiaSharp;
+
+namespace Pelorix.Tests;
+
+[Collection<OnVirtualScreen>]
+public sealed class SceneRendererTests : IDisposable
+{
+    static readonly Mesh Ball = new("Ball", mesh => mesh.Sphere(Vector3.Zero, 1, Paint.Body));
+
+    readonly TestWorld world = new();
+    readonly WorldView view = new(new WindowSize(450, 800));
+
+    public void Dispose()
+    {
+        view.Dispose();
+        world.Dispose();
+    }
+
+    [Fact]
+    public void The_foam_follows_a_shrinking_floe_and_a_body_in_the_air_keeps_its_shadow()
+    {
+        var camera = world.Add(new Camera { Orthographic = true, OrthographicSize = 16 });
+        (camera.Object.Position, camera.Object.LocalEuler) = (new(0, 30, 0), new(90, 0, 0));
+        world.Add(new Light { Direction = new(0, 1, 1) });
+        var water = new Material(Shading.Water) { Color = Color.Black };
+        water.SetColor(Material.ShallowColor, Color.Black);
+        world.Root.Add(Seascape.Sea(water));
+        var floe = world.Root.Add(new SceneObject("Floe"));
+        ArenaLook.Dress(floe, Outlines.Regular(24, 8), breakable: false);
+        world.Add(new MeshRenderer(Ball)).Object.Position = new(0, 5, 0);
+
+        int Brightness(float x, float z) => Pixel(camera.WorldToScreen(new Vector3(x, 0, z)).AsVector2()).Red;
+
+        Assert.True(Brightness(8.16f, 0) > 150);
+        Assert.True(Brightness(0, -5) < Brightness(0, 5) - 50);
+
+        floe.LocalScale = new(0.4f, 1, 0.4f);
+        Assert.True(Brightness(8.16f, 0) < 150);
+        Assert.True(Brightness(3.32f, 0) > 150);
+    }
+
+    [Fact]
+    public void A_model_in_a_canvas_is_clipped_by_its_panel_and_follows_its_colour_and_place()
+    {
+        var body = new Material { Color = Color.Red };
+        var model = new SceneObject("Model") { UniformScale = 150 }.With(new MeshRenderer(Ball, new Material(), body));
+        var panel = new LayoutRect().Sized(200, 600).Clipping().With(model);
+        world.Root.Add(new Canvas("Test").With(new Image(Color.Black).Stretch(), panel));
+
+        Assert.True(Pixel(new(520, 800)) is { Red: > 150, Green: < 80 });
+        Assert.Equal(SKColors.Black, Pixel(new(570, 800)));
+
+        body.Color = new Color(0, 1, 0);
+        panel.At(0, 400);
+        Assert.True(Pixel(new(520, 1200)) is { Red: < 80, Green: > 150 });
+        Assert.Equal(SKColors.Black, Pixel(new(520, 800)));
+    }
+
+    SKColor Pixel(Vector2 onScreen)
+    {
+        world.RunFrames();
+        using var picture = view.Capture();
+        return picture.GetPixel((int)onScreen.X / 2, (int)(Canvas.ScreenHeight - onScreen.Y) / 2);
+    }
+}
