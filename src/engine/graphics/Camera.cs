@@ -65,7 +65,8 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of the view at a depth.</summary>
     Vector2 ExtentAt(float depth) =>
-        Canvas.Screen.Size / Canvas.Screen.Size.Y * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        Canvas.Screen.Size / Canvas.Screen.Size.Y
+        * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     sealed class Current
     {

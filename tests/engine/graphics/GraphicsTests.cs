@@ -18,7 +18,8 @@ public sealed class GraphicsTests
         var clip = Vector4.Transform(camera.Object.ToLocal(point), camera.Projection);
         var onScreen = camera.WorldToScreen(point);
 
-        Assert.True(Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) * new Vector2(450, 800), onScreen.AsVector2()) < 0.1f);
+        var drawn = (clip.AsVector2() / clip.W + Vector2.One) * new Vector2(450, 800);
+        Assert.True(Vector2.Distance(drawn, onScreen.AsVector2()) < 0.1f);
         Assert.True(onScreen.X > 450);
         Assert.True(Vector3.Distance(point, camera.ScreenToWorld(onScreen)) < 0.001f);
         Assert.True(camera.WorldToScreen(new(3, 40, -40)).Z < 0);

@@ -1,4 +1,3 @@
-using Pelorix.Playtest;
 using static LightingController;
 
 namespace Pelorix.Tests;
@@ -8,17 +7,20 @@ public sealed class LightingTests
     [Fact]
     public void The_mood_moves_on_every_two_matches_and_a_restart_keeps_its_place()
     {
-        using var game = GameDriver.AtTitle();
+        using var match = new StagedMatch();
         var seen = new List<LightTime>();
-        for (var match = 0; match < 7; match++)
+        for (var played = 1; played <= 7; played++)
         {
-            if (match == 3)
-            {
-                game.Restart();
-                game.GoToTitle();
-            }
             seen.Add(ShownMood());
-            new Career(game, skill: null).PlayMatch();
+            match.Drown(match.Player);
+            match.Leave();
+            match.Game.RunUntil(StateManager.Title);
+            if (played == 3)
+            {
+                match.Game.Restart();
+                match.Game.ProceedUntil(StateManager.Title);
+            }
+            match.Begin();
         }
 
         Assert.Equal([0, 0, 1, 1, 2, 2, 0], seen.Cast<int>());
@@ -29,7 +31,7 @@ public sealed class LightingTests
     [InlineData(5, LightTime.Day)]
     public void A_mood_can_be_asked_for_and_an_unknown_one_is_day(int asked, LightTime expected)
     {
-        using var game = GameDriver.AtTitle();
+        using var match = new StagedMatch();
         LightingController.Instance.ChangeLighting(LightTime.Evening);
         LightingController.Instance.ChangeLighting((LightTime)asked);
         Assert.Equal(expected, ShownMood());

@@ -97,7 +97,8 @@ internal sealed class BillboardPass(GL gl) : IDisposable
             center = Vector3.Lerp(view.Eye, center, nearer);
             half *= nearer;
         }
-        Add(sprite, center, (view.Right * up.Y - view.Up * up.X) * half.X, (view.Right * up.X + view.Up * up.Y) * half.Y, tone, view);
+        Vector3 across = view.Right * up.Y - view.Up * up.X, upward = view.Right * up.X + view.Up * up.Y;
+        Add(sprite, center, across * half.X, upward * half.Y, tone, view);
     }
 
     void Add(Sprite sprite, Vector3 center, Vector3 right, Vector3 up, Vector4 tone, in SceneView view)
@@ -120,7 +121,8 @@ internal sealed class BillboardPass(GL gl) : IDisposable
         texture = new GpuTexture(gl, width, height);
         texture.Upload(bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
         return textures[sprite] = texture;
     }

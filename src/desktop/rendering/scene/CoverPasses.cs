@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
-/// <summary>The passes that cover a whole viewport: the sky, the edge smoothing, and the noise painted once at the start.</summary>
+/// <summary>The passes that cover a whole viewport: the sky, the edge smoothing, and the noise painted once.</summary>
 internal sealed class CoverPasses : IDisposable
 {
     const int NoiseSide = 512;

@@ -88,7 +88,8 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
     {
         foreach (var (item, pose) in marks)
         {
-            var tone = item.Strength * (item.Kind == GroundMarkKind.Contact ? Vector4.UnitY : Vector4.UnitW * view.Light.Darkness);
+            var channel = item.Kind == GroundMarkKind.Contact ? Vector4.UnitY : Vector4.UnitW * view.Light.Darkness;
+            var tone = channel * item.Strength;
             if (pose.M42 < LowestMarker || tone == Vector4.Zero)
                 continue;
 
@@ -120,7 +121,8 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
             var along = (item[Math.Min(i + 1, item.Count - 1)].Position - item[Math.Max(i - 1, 0)].Position).Normalized();
             var across = new Vector3(along.Y, 0, -along.X);
             var strength = i == 0 ? 0 : Scalar.SmoothStep(0, item.Time * TrailFadeShare, item.Time - (now - point.LaidAt));
-            var tone = MeshVertex.Pack(new Vector4(isRut ? 1 : 0, 0.5f + 0.5f * Vector3.Dot(across, view.Light.ToSun), 0, strength));
+            var sunOnRight = 0.5f + 0.5f * Vector3.Dot(across, view.Light.ToSun);
+            var tone = MeshVertex.Pack(new Vector4(isRut ? 1 : 0, sunOnRight, 0, strength));
 
             var center = point.Position.AtHeight(0);
             var left = new PatchVertex(center - across * point.Width * halfWidth, new Vector2(-1, point.Distance), tone);

@@ -19,7 +19,8 @@ internal sealed class PatchBatch(GL gl) : IDisposable
     public void AddTriangle(in PatchVertex a, in PatchVertex b, in PatchVertex c) => vertices.AddRange(a, b, c);
 
     /// <summary>The corners in order around the quadrilateral.</summary>
-    public void AddQuad(in PatchVertex a, in PatchVertex b, in PatchVertex c, in PatchVertex d) => vertices.AddRange(a, b, c, a, c, d);
+    public void AddQuad(in PatchVertex a, in PatchVertex b, in PatchVertex c, in PatchVertex d) =>
+        vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>A whole picture, from its centre and the steps to its right and top edges.</summary>
     public void AddPicture(Vector3 center, Vector3 right, Vector3 up, Vector4 tone)

@@ -94,7 +94,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var root = World.Current.Scene.Root;
         var stage = SceneContents.FindStage(root, camera.Object.Position);
-        var fromWorld = stage is not null && Matrix4x4.Invert(stage.Object.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+        Matrix4x4.Invert(stage?.Object.WorldMatrix ?? Matrix4x4.Identity, out var fromWorld);
         var air = Atmosphere.Current;
         var view = new SceneView(
             camera.Object.DrawMatrix * fromWorld, camera.Projection, scene.Viewport.Size, SceneLight.Of(air, stage?.SunYaw ?? 0),

@@ -19,5 +19,6 @@ public sealed class GroundMark(GroundMarkKind kind, Vector2 radii, float strengt
 
     public float Strength { get; set; } = strength;
 
-    public static GroundMark Contact(float radius, float strength = 1) => new(GroundMarkKind.Contact, new Vector2(radius), strength);
+    public static GroundMark Contact(float radius, float strength = 1) =>
+        new(GroundMarkKind.Contact, new Vector2(radius), strength);
 }

@@ -112,6 +112,6 @@ internal sealed class ParticleEmitter(ParticleStyle style)
     }
 
     readonly record struct Flight(
-        double BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, float Phase,
-        Color Color);
+        double BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin,
+        float Phase, Color Color);
 }

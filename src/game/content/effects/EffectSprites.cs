@@ -14,7 +14,8 @@ static class EffectSprites
     public static readonly Sprite Drop = Painter.Centred("Drop", 40, 64, art =>
         art.Shape("M0 28Q-14 -4 -14 -13A14 14 0 0 1 14 -13Q14 -4 0 28Z", new Shade(0xFFFFFF, 0xA8ECFF), 3, Color.Hex(0x5CB8F5)));
 
-    public static readonly Sprite Flake = Painter.Centred("Flake", 32, 32, art => art.Fill(Paths.Circle(11), Color.White, blur: 2));
+    public static readonly Sprite Flake = Painter.Centred("Flake", 32, 32, art =>
+        art.Fill(Paths.Circle(11), Color.White, blur: 2));
 
     public static readonly Sprite Glow = Painter.Centred("Glow", 64, 64, art => art.Fill(Paths.Circle(15), Color.White, blur: 7));
 
@@ -24,7 +25,8 @@ static class EffectSprites
 
     public static readonly Sprite Ray = Painter.Centred("Ray", 20, 64, art => art.Swell("M0 29L-6 -29H6Z", Color.White, 3));
 
-    public static readonly Sprite Star = Painter.Centred("Star", 72, 72, art => art.Shape(Paths.Star(5, 29, 15), Palette.Gold, 6));
+    public static readonly Sprite Star = Painter.Centred("Star", 72, 72, art =>
+        art.Shape(Paths.Star(5, 29, 15), Palette.Gold, 6));
 
     public static readonly Sprite Impact = Painter.Centred("Impact", 208, 208, art =>
     {

@@ -1,4 +1,4 @@
-/// <summary>Shows a warning sign while a tile's snow flashes, and throws up spray as the tile breaks off and goes under.</summary>
+/// <summary>Shows a warning sign while a tile flashes, and throws up spray as it breaks off and goes under.</summary>
 sealed class FallingTile(Material snow, SpriteRenderer sign, ParticleEffect crumbs, ParticleEffect splash) : Component
 {
     const float BreakingHeight = -0.1f;
@@ -11,7 +11,7 @@ sealed class FallingTile(Material snow, SpriteRenderer sign, ParticleEffect crum
         var edge = Outlines.Subdivide(outline, 0.8f);
         var middle = Outlines.Middle(outline);
         var size = MathF.Min(4.2f, edge.Min(corner => Vector2.Distance(corner, middle)) * 1.1f);
-        var sign = new SpriteRenderer(EffectSprites.Warning, new Vector2(size)) { Facing = SpriteFacing.Ground, Color = Color.Clear };
+        var sign = new SpriteRenderer(EffectSprites.Warning, new Vector2(size)) { Facing = SpriteFacing.Ground };
         tile.Add(new SceneObject("Warning") { LocalPosition = middle.AtHeight(0.04f) }.With(sign));
 
         var crumbs = Effects.Crumbs([.. edge.Select(corner => corner.AtHeight(0))]);

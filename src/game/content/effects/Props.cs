@@ -59,7 +59,7 @@ static class Props
     /// <summary>The hub of the rescue arm on its cable.</summary>
     public static MeshRenderer RescueWinch() => new(WinchMesh) { CastsShadow = false };
 
-    /// <summary>A jaw hinged at the hub. The right one (+1) opens by a positive turn about z, the left (-1) by a negative.</summary>
+    /// <summary>A jaw hinged at the hub. Its side is +1 (right) or -1, and so is the turn about z that opens it.</summary>
     public static SceneObject RescueJaw(float side) => new SceneObject("Jaw").With(
         new SceneObject("Model") { LocalRotation = Rotations.FromYaw(side > 0 ? 0 : 180) }.With(new MeshRenderer(JawMesh)));
 }

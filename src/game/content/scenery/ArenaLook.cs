@@ -54,7 +54,8 @@ static class ArenaLook
                 });
             }
         });
-        return new MeshRenderer(mesh, new Material { Outline = Outline.Tinted }, new Material(Shading.Unlit)) { CastsShadow = false };
+        var frame = new Material { Outline = Outline.Tinted };
+        return new MeshRenderer(mesh, frame, new Material(Shading.Unlit)) { CastsShadow = false };
     }
 
     /// <summary>Open snow with a snowflake pressed in at the origin, inside a striped kerb that marks the drop.</summary>
@@ -125,7 +126,8 @@ static class ArenaLook
         {
             const float Half = 0.045f;
             using var branch = mesh.At(new Vector3(0, 0, start), new Vector3(0, yaw, 0));
-            mesh.Polygon([new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)], 0, Paving.Joint);
+            Vector2[] spike = [new(-Half, 0), new(-Half, length - Half), new(0, length), new(Half, length - Half), new(Half, 0)];
+            mesh.Polygon(spike, 0, Paving.Joint);
         }
     }
 }

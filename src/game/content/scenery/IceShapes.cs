@@ -46,9 +46,10 @@ static class IceShapes
     }
 
     /// <summary>A faceted cliff under a cap, darker toward the water.</summary>
-    public static void IceCliff(this MeshBuilder mesh, Vector2[] outline, float depth, RandomStream chance, float facetWidth = 1)
+    public static void IceCliff(this MeshBuilder mesh, Vector2[] outline, float depth, RandomStream chance)
     {
-        var edge = Outlines.Subdivide(outline, facetWidth);
+        const float SharpMitre = 1.12f;
+        var edge = Outlines.Subdivide(outline, spacing: 1);
         var mitres = Outlines.Mitres(edge);
         Vector3[][] rings =
         [
@@ -71,10 +72,12 @@ static class IceShapes
             }
         }
 
+        // Sharp corners always stand out, or the sea would show through between two tiles.
         Vector3[] Ring(Between bulge, Between sink) =>
         [
             .. edge.Zip(mitres, (corner, mitre) =>
-                (corner + mitre * chance.Range(bulge.Min, bulge.Max)).AtHeight(-depth * chance.Range(sink.Min, sink.Max))),
+                (corner + mitre * (mitre.Length() > SharpMitre ? bulge.Max : chance.Range(bulge.Min, bulge.Max)))
+                .AtHeight(-depth * chance.Range(sink.Min, sink.Max))),
         ];
 
         (Paint Upper, Paint Lower) Paints(int band)
@@ -112,7 +115,8 @@ static class IceShapes
                 var next = (i + 1) % Sides;
                 var outward = rings[band][i] + Vector3.UnitY * 0.1f;
                 mesh.Facet(rings[band][i], rings[band][next], rings[band + 1][i], outward, bands[band]);
-                mesh.Facet(rings[band][next], rings[band + 1][next], rings[band + 1][i], outward, bands[Math.Min(2, band + i % 2)]);
+                var snowier = bands[Math.Min(bands.Length - 1, band + i % 2)];
+                mesh.Facet(rings[band][next], rings[band + 1][next], rings[band + 1][i], outward, snowier);
             }
         }
 

@@ -16,6 +16,7 @@ static class Seascape
     static readonly Mesh BuoyMesh = new("Buoy", mesh => mesh.Buoy());
     static readonly Mesh BoatMesh = new("Sailboat", mesh => mesh.Sailboat());
     static readonly Mesh LanternMesh = new("Lantern", mesh => mesh.Lantern());
+    static readonly Vector2[] BoatPlan = [.. Outlines.Regular(10, 0.4f).Select(corner => corner * new Vector2(1, 2.4f))];
     static readonly Vector2[] FloePlan = IceShapes.Blob(0.7f, 7, 0.12f);
     static readonly Mesh FloeMesh = new("Floe", mesh => mesh.Floe(FloePlan, bevel: 0.12f, depth: 0.9f, seed: 1));
 
@@ -81,7 +82,7 @@ static class Seascape
     }
 
     public static SceneObject Sailboats() => Ring("Day", firstYaw: 186, count: 5, offshore: 9.5f, yaw =>
-        Floating("Sailboat", BoatMesh, [.. Outlines.Regular(10, 0.4f).Select(corner => corner * new Vector2(1, 2.4f))], yaw + 70));
+        Floating("Sailboat", BoatMesh, BoatPlan, yaw + 70));
 
     public static SceneObject Lanterns() => Ring("Evening", firstYaw: 180, count: 15, offshore: 3, _ =>
         Floating("Lantern", LanternMesh, Outlines.Regular(8, 0.25f)).With(Lamps.Halo(new(0, 0.45f, 0), 2, nightOnly: false)));

@@ -96,8 +96,8 @@ static class TitleScene
         skinViewer.LocalRotation = Rotations.FromYaw(SkinYaw);
         skinViewer.UniformScale = SkinScale;
         var lean = Rotations.FromEuler(CameraEuler.X - EyePitch, 0, 0);
-        var stage = new SceneObject("TitleScene") { LocalPosition = CameraPosition - Vector3.Transform(Eye, lean), LocalRotation = lean };
-        stage.With(
+        var origin = CameraPosition - Vector3.Transform(Eye, lean);
+        var stage = new SceneObject("TitleScene") { LocalPosition = origin, LocalRotation = lean }.With(
             new Stage { Radius = 30, SunYaw = -18, FogDensity = 0.006f },
             Seascape.Sea(water),
             IceShapes.Renderer(GroundMesh),
@@ -105,7 +105,8 @@ static class TitleScene
             new MeshRenderer(VillageMesh, new Material { Outline = Outline.Tinted }),
             new MeshRenderer(ClumpsMesh, new Material { Outline = Outline.Soft }),
             new ParticleEffect(Snowfall) { PlayOnEnable = true },
-            new SceneObject("Snowball") { LocalPosition = new(-1.12f, 0.665f, -0.45f), UniformScale = 1.4f }.With(SnowballLook.Still()),
+            new SceneObject("Snowball") { LocalPosition = new(-1.12f, 0.665f, -0.45f), UniformScale = 1.4f }
+                .With(SnowballLook.Still()),
             Footing("Skin", SkinPlace, 1.25f).With(
                 new GroundMark(GroundMarkKind.Light, new Vector2(3.4f), 0.5f),
                 new SceneObject("Idling").With(new Bobbing(0.006f, 0.9f, speed: 3.2f), skinViewer)),

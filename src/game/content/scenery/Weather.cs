@@ -30,7 +30,7 @@ static class Weather
     };
 }
 
-/// <summary>Keeps its object in the air in the middle of the camera's view, so that weather is made only where it is seen.</summary>
+/// <summary>Keeps its object in the air before the camera, so that weather is made only where it is seen.</summary>
 sealed class FollowView : Component
 {
     const float ShareOfWayToGround = 0.72f;

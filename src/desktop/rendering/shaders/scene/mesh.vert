@@ -13,6 +13,6 @@ void main()
     paint = vec4(tintedPaint(), vertexPaint.a * min(tint.a, 1.0));
 
     // A silhouette has no highlight, and a flash shines by itself.
-    finish = vec2(vertexFinish.x * min(brightness() * 4.0, 1.0), max(vertexFinish.y, sqrt(clamp(brightness() - 1.0, 0.0, 0.5)) * 1.3));
+    finish = vec2(vertexFinish.x * min(brightness() * 4.0, 1.0), max(vertexFinish.y, flood() * 0.92));
     gl_Position = viewProjection * vec4(position, 1.0);
 }
