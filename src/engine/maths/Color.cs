@@ -23,6 +23,18 @@ public readonly record struct Color(
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    /// <summary>An opaque colour from its hue, saturation and value, each from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1));
+
+        float Channel(int offset)
+        {
+            var sector = (offset + hue * 6) % 6;
+            return value * (1 - saturation * Scalar.Clamp01(MathF.Min(sector, 4 - sector)));
+        }
+    }
+
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.Rgba, to.Rgba, Scalar.Clamp01(amount)));

@@ -54,6 +54,7 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         if (enemyNum != before && !isStart)
         {
             SetUpMatch();
+            InGameUI.Instance.ResetUI();
         }
     }
 

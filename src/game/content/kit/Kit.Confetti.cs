@@ -27,20 +27,22 @@ public static partial class Kit
     }
 
     /// <summary>Confetti that falls through an area, the screen unless told otherwise, for as long as it shows.</summary>
-    public static EffectView ConfettiRain(float width = Canvas.ScreenWidth, float height = Canvas.ScreenHeight)
+    /// <param name="playsByItself">When false, it waits for its effect to be played.</param>
+    public static EffectView ConfettiRain(
+        float width = Canvas.ScreenWidth, float height = Canvas.ScreenHeight, bool playsByItself = true)
     {
         const float speed = 240;
         var style = Scraps with
         {
             Rate = width / 55,
-            Prewarm = true,
+            Prewarm = playsByItself,
             Life = height / speed,
             Offset = new Vector3(0, height / 2, 0),
             Area = new Vector3(width / 2, 0, 0),
             Direction = -Vector3.UnitY,
             Speed = (speed * 0.7f, speed * 1.1f),
         };
-        return Effect("ConfettiRain", new ParticleEffect(style) { PlayOnEnable = true });
+        return Effect("ConfettiRain", new ParticleEffect(style) { PlayOnEnable = playsByItself });
     }
 
     private static EffectView Effect(string name, ParticleEffect effect) =>

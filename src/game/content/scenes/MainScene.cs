@@ -22,9 +22,10 @@ static class MainScene
         scene.Add(Scenery.Build(skinViewer));
 
         // The match.
-        scene.Add(MatchScene.Build());
+        var match = scene.Add(MatchScene.Build());
 
         // The screens.
+        scene.Add(MatchScreens.Build(match));
         scene.Add(TitleScreen.Build(scene));
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
 

@@ -43,7 +43,7 @@ public sealed class FieldCoin : Component
         {
             SetAvailable(false);
             eff.Play();
-            ScoreManager.Instance.AddCoinWithSave(Chance.Game.Range(FewestCoins, MostCoins + 1));
+            InGameUI.Instance.ShowAddCoinMessage(Chance.Game.Range(FewestCoins, MostCoins + 1), saveCoin: true, offsetHeight: 0);
             SoundManager.Coin.Play(1);
         }
     }

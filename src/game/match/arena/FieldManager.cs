@@ -37,6 +37,11 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
     /// <summary>One frame of play.</summary>
     public void UpdateStatus()
     {
+        if (SettingManager.Instance.enableHalftimeNew && InGameUI.Instance.IsHalfTimeBefore10Second)
+        {
+            return;
+        }
+
         if (currentField.IsBreak && SettingManager.Instance.enableBreakField && !IsGuarded)
         {
             currentField.UpdateStatusForBreak();

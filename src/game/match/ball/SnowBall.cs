@@ -10,6 +10,9 @@ public partial class SnowBall : Component
 
     Vector3 prevPos;
 
+    /// <summary>Made at the first use and kept, as the ball itself is.</summary>
+    SnowBallGuide? snowBallGuide;
+
     /// <summary>The ball is the player's, in a first match that is made easy.</summary>
     bool isEasy;
 
@@ -71,6 +74,8 @@ public partial class SnowBall : Component
         Object.Layer = Layers.HeldBall;
         rigid.Velocity = Vector3.Zero;
         rigid.UsesGravity = false;
+        snowBallGuide ??= InGameUI.Instance.CreateSnowBallGuide();
+        snowBallGuide.Init(this);
         isEasy = holder.IsPlayer && IsEasyFirstMatch;
     }
 
@@ -148,6 +153,7 @@ public partial class SnowBall : Component
     {
         owner = null;
         HolderAnchor = null;
+        snowBallGuide?.Hide();
         Pool.Return(this);
     }
 
@@ -168,7 +174,13 @@ public partial class SnowBall : Component
     {
         UpdateRolling();
         RollModel();
+        if (HolderAnchor is null)
+        {
+            snowBallGuide?.UpdatePosition();
+        }
     }
+
+    protected override void OnDestroy() => snowBallGuide?.Object.Destroy();
 
     /// <param name="towardCamera">How far the effect stands before the ball's centre, so that nothing hides it.</param>
     void ShowCrashEffect(float towardCamera)

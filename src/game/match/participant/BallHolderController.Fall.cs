@@ -15,6 +15,13 @@ public sealed partial class BallHolderController
     public void Fall()
     {
         input.IsLocked = false;
+
+        // No opponent is out before half time.
+        if (!IsPlayer && SettingManager.Instance.enableHalftimeNew && InGameUI.Instance.IsHalfTimeBefore)
+        {
+            LifeCount++;
+        }
+
         if (LifeCount > 0)
         {
             Rescue();
@@ -27,11 +34,28 @@ public sealed partial class BallHolderController
 
     void EnterDeathArea()
     {
-        if (!isDead)
+        if (isDead)
+        {
+            return;
+        }
+
+        if (IsOfferedRevive())
+        {
+            // The player hangs here until the prompt is answered.
+            InGameUI.Instance.ShowReviveUI();
+            input.IsLocked = true;
+            input.Reset();
+            Body.IsKinematic = true;
+        }
+        else
         {
             Fall();
         }
     }
+
+    bool IsOfferedRevive() =>
+        IsPlayer && LifeCount == 0 && StateManager.Current == StateManager.Game && SettingManager.Instance.enableReviveAdReward
+        && InGameUI.Instance.CanUseRevive && AdController.Instance.IsRewardBasedVideoLoaded();
 
     void Die()
     {

@@ -14,6 +14,7 @@ public sealed partial class TitleUI
     {
         if (isSizeUp)
         {
+            InGameUI.Instance.StartSizeUp();
             OnClickStartButton();
         }
     }
