@@ -61,7 +61,8 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
     /// <summary>Counts one elimination, and ends the match if it was the last.</summary>
     public void LosePlayer(BallHolderController loser)
     {
-        if (nowPlayerCount < 2)
+        // An opponent who fell in the last moments of one match may still be sinking when the next begins.
+        if (nowPlayerCount < 2 || (loser != Player && !ActiveEnemies.Contains(loser)))
         {
             return;
         }

@@ -74,7 +74,8 @@ public sealed class ContentTests : IDisposable
             groups[1].Skins.Skip(1).Select(skin => skin.Achievement!.GetKey()).Order());
         Assert.All(achievements, achievement => Assert.DoesNotMatch(@"skin\.|common\.|\{", achievement.Description));
 
-        Assert.Empty(Table.HiddenWithDailyMissions.Concat(Table.HiddenWithoutDailyMissions).Except(achievements.Select(a => a.Key)));
+        var hidden = Table.HiddenWithDailyMissions.Concat(Table.HiddenWithoutDailyMissions);
+        Assert.Empty(hidden.Except(achievements.Select(achievement => achievement.Key)));
         Assert.Empty(Table.Premium.Concat(Table.TournamentPrizes).Except(groups[0].Skins.Select(skin => skin.Name)));
         Assert.Empty(Table.RankRewards.Select(reward => reward.Skin).Except(groups[1].Skins.Select(skin => skin.Name)));
     }

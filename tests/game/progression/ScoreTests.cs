@@ -11,7 +11,8 @@ public sealed class ScoreTests : IDisposable
     [Fact]
     public void ExpClimbsTheLadderAndSkipsTheMythicThreshold()
     {
-        Assert.Equal([0, 1, 8, 34, 36, 36, 37], new[] { 9, 10, 700, 44_949, 44_950, 48_949, 48_950 }.Select(Score.GetRankFromExp));
+        int[] totals = [9, 10, 700, 44_949, 44_950, 48_949, 48_950];
+        Assert.Equal([0, 1, 8, 34, 36, 36, 37], totals.Select(Score.GetRankFromExp));
         Assert.Equal(["Bronze I", "Gold IV", "Mythic 2"], new[] { 0, 13, 37 }.Select(RankIcons.Instance.MakeRankName));
 
         Score.AddExp(700);
