@@ -76,7 +76,14 @@ public sealed class SkinTests : IDisposable
             Switches = $$"""{"enable_daily_mission_second": {{dailyMissions}}, "enable_level_setting": {{levelSetting}}}"""
                 .ToLowerInvariant(),
         };
-        for (var day = 0; day < 7; day++)
+        match.Restart();
+        if (!levelSetting)
+        {
+            match.Game.GoToTitle();
+            match.Game.Tap("TitleLogoButton");
+            match.Game.RunUntil(() => SkinNamed("findHiddenButton").IsUnlock());
+        }
+        for (var day = 2; day <= 7; day++)
             match.Restart(TimeSpan.FromDays(1));
 
         match.Begin();
@@ -85,7 +92,6 @@ public sealed class SkinTests : IDisposable
         match.KnockOff(6);
         match.Win();
         ScoreManager.Instance.SetRankGauge(85);
-        SnowballAchievement.Instance.ReportNinjaFound();
         TournamentManager.Instance.currentRound = TournamentManager.RoundCount + 1;
         TournamentManager.Instance.GetReward();
         if (levelSetting)

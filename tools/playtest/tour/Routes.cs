@@ -7,5 +7,6 @@ static class Routes
     [
         ("title", TitleRoute.Walk),
         ("tournament", TournamentRoute.Walk),
+        ("skin-sheet", SkinSheetRoute.Walk),
     ];
 }

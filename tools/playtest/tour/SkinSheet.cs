@@ -10,19 +10,19 @@ public static class SkinSheet
     public static readonly Quaternion InPlay = Rotations.FromEuler(-33, 0, 0) * Rotations.FromYaw(35);
 
     const int SheetOrder = 200;
+    const int Columns = 5;
     const float CardShare = 0.97f;
 
     /// <summary>All the skins on one sheet, over whatever else is on the screen.</summary>
-    public static Canvas Build() => Build(SkinCatalogue.All, columns: 5, Portrait);
-
-    public static Canvas Build(IReadOnlyList<SkinData> skins, int columns, Quaternion pose)
+    public static Canvas Build(Quaternion pose)
     {
-        var rows = (skins.Count + columns - 1) / columns;
-        var cell = Canvas.Screen.Size / new Vector2(columns, rows);
+        var skins = SkinCatalogue.All;
+        var rows = (skins.Count + Columns - 1) / Columns;
+        var cell = Canvas.Screen.Size / new Vector2(Columns, rows);
         var sheet = new Canvas(nameof(SkinSheet), SheetOrder).With(Kit.Backdrop(Backdrops.Blue));
         foreach (var (index, skin) in skins.Index())
         {
-            var place = new Vector2(index % columns + 0.5f, -(index / columns + 0.5f)) * cell;
+            var place = new Vector2(index % Columns + 0.5f, -(index / Columns + 0.5f)) * cell;
             sheet.Add(Card(skin, index, cell * CardShare, pose).At(Anchor.TopLeft, place.X, place.Y));
         }
         return sheet;
@@ -30,10 +30,13 @@ public static class SkinSheet
 
     static Image Card(SkinData skin, int sky, Vector2 size, Quaternion pose)
     {
-        var scale = MathF.Min(size.X * 0.5f, size.Y * 0.4f);
+        var scale = MathF.Min(size.X * 0.5f, size.Y * 0.38f);
         var card = Kit.PortraitCard(sky, size.X, size.Y);
         var model = skin.SkinTemplate.Instantiate(card).Object;
-        model.LocalPosition = new Vector3(0, -0.62f * scale, -50);
+
+        // Turned about its middle, so that any pose stays clear of the name.
+        var middle = Vector3.Transform(new Vector3(0, 1.6f, 0), pose) with { Z = 0 };
+        model.LocalPosition = (new Vector3(0, 1, 0) - middle) * scale - Vector3.UnitZ * 50;
         model.LocalRotation = pose;
         model.UniformScale = scale;
 

@@ -25,8 +25,7 @@ static class Chassis
             foreach (var (z, radius) in new[] { (HalfWheelbase, front), (-HalfWheelbase, back) })
             {
                 m.Mirrored(() => m.Wheel(z, radius, hub, tyre));
-                if (m.IsFine)
-                    m.Rod(new(-HalfGauge, radius, z), new(HalfGauge, radius, z), 0.045f, 0.045f, Steel);
+                m.Rod(new(-HalfGauge, radius, z), new(HalfGauge, radius, z), 0.045f, 0.045f, Steel);
             }
         }
 

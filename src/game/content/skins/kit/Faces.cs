@@ -8,6 +8,8 @@ static class Faces
         /// <summary>An eye at the origin, looking along +z.</summary>
         public void Eye(float size, bool withWhite = false)
         {
+            // Markings float higher on a coarse mesh, and the eye has to stay above them.
+            using var raised = m.At(Vector3.UnitZ * (m.IsFine ? 0 : 0.015f));
             using var decals = m.Decals();
             if (withWhite)
                 m.Ellipsoid(default, new Vector3(1.45f, 1.65f, 0.4f) * size, White);
