@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     static readonly string[] waysOn =
     [
         "PreCMPAcceptButton", "ConsentFormAcceptButton", "ConsentAcceptButton", "RateCloseButton", "TutorialCloseButton",
-        "ReviveRejectButton", "BiggerRejectButton", "CloseButton", "TapAreaButton", "NextButton",
+        "ReviveRejectButton", "BiggerRejectButton", "CloseButton", "RankUpCloseButton", "TapAreaButton", "NextButton",
         "StartSpinButton", "EndButton", "coinGetButton_sp", "ContinueButton", "ContinueButtonNew",
     ];
 

@@ -27,6 +27,7 @@ static class MainScene
         // The screens.
         scene.Add(MatchScreens.Build(match));
         scene.Add(TitleScreen.Build(scene));
+        scene.With(RankScreens.Gauges(), RankScreens.RankUp());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
 
         return scene;

@@ -37,12 +37,14 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
     /// <summary>One frame of play.</summary>
     public void UpdateStatus()
     {
-        if (SettingManager.Instance.enableHalftimeNew && InGameUI.Instance.IsHalfTimeBefore10Second)
+        var settings = SettingManager.Instance;
+        if ((settings.enableDailyMissionSecond && RankGauge.Instance.Object.Active)
+            || (settings.enableHalftimeNew && InGameUI.Instance.IsHalfTimeBefore10Second))
         {
             return;
         }
 
-        if (currentField.IsBreak && SettingManager.Instance.enableBreakField && !IsGuarded)
+        if (currentField.IsBreak && settings.enableBreakField && !IsGuarded)
         {
             currentField.UpdateStatusForBreak();
         }

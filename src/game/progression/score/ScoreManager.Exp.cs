@@ -85,6 +85,7 @@ public sealed partial class ScoreManager
         Log.Info("Reset Exp");
         table = ExpTables.Shipped.DailyMission;
         RPRank.Value = GetRankFromExp(Exp);
+        TitleUI.Instance.RankGaugeInit();
     }
 
     /// <summary>The special-item variant keeps whichever tables are in force.</summary>

@@ -10,9 +10,11 @@ public sealed partial class TitleUI
             ScoreManager.Instance.ResetRankExp();
         }
 
+        RankGauge.Instance.Init();
         SnowballAchievement.Instance.SetRemoteConfig();
         if (settings.enableSpecialItem)
         {
+            RankGauge.Instance.SetNewUI();
             ScoreManager.Instance.ResetRankExp_sp();
         }
 
@@ -27,7 +29,11 @@ public sealed partial class TitleUI
         {
             UpdateTitleUI();
         }
+
+        RankGauge.Instance.SetNewUI();
     }
+
+    public void RankGaugeInit() => RankGauge.Instance.Init();
 
     /// <summary>Shows the layout that the level setting selects.</summary>
     public void SettingNewUI()

@@ -3,6 +3,8 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
 {
     public const string PlayerNameKey = "PlayerName";
 
+    static readonly Vector3 NewLayoutGaugePosition = new(-220, 622, 0);
+
     bool isNewUI;
     bool isStart;
 
@@ -50,6 +52,11 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
         }
 
         UpdateTournamentLine();
+        if (isNewUI)
+        {
+            RankGauge.Instance.SetNewUI();
+            RankGauge.Instance.Object.LocalPosition = NewLayoutGaugePosition;
+        }
     }
 
     protected override void OnStart()
