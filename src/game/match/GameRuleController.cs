@@ -55,6 +55,7 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         {
             SetUpMatch();
             InGameUI.Instance.ResetUI();
+            ResultUI.Instance.ResetUI();
         }
     }
 

@@ -29,6 +29,7 @@ static class MainScene
         scene.Add(TitleScreen.Build(scene));
         scene.With(RankScreens.Gauges(), RankScreens.RankUp());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
+        scene.With(ResultScreen.Build(), RewardScreens.Wheel(), CoinScreens.Counter());
 
         return scene;
     }

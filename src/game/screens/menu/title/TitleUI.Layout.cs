@@ -5,6 +5,7 @@ public sealed partial class TitleUI
     public void SettingRemoteConfig()
     {
         var settings = SettingManager.Instance;
+        ResultUI.Instance.SettingNewUI();
         if (settings.enableDailyMissionSecond)
         {
             ScoreManager.Instance.ResetRankExp();
@@ -12,6 +13,7 @@ public sealed partial class TitleUI
 
         RankGauge.Instance.Init();
         SnowballAchievement.Instance.SetRemoteConfig();
+        CoinCounter.Instance.Init();
         if (settings.enableSpecialItem)
         {
             RankGauge.Instance.SetNewUI();

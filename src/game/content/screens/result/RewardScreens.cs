@@ -1,0 +1,71 @@
+using static Palette;
+
+/// <summary>The reward wheel and the reward view.</summary>
+static class RewardScreens
+{
+    const float WheelY = -10;
+    const float FaceRadius = ResultArt.WheelFaceRadius;
+
+    public static RewardFullView RewardView(string againKey)
+    {
+        var view = new RewardFullView
+        {
+            RewardViewBase = new LayoutRect("RewardViewBase").At(0, 130),
+            RewardViewLight = new Image(Ornaments.Rays).Tinted(Yellow.Light).Sized(1100),
+            RewardViewIcon = Kit.Icon(Icons.Star, 300),
+            RewardViewName = new Label("", TextStyles.Shout.Sized(110)).At(0, -320).Sized(800, 150),
+            ReSpinButton = Kit.VideoButton("ReSpinButton", againKey, 580, 156).At(0, -450),
+            EndButton = Kit.QuietButton("EndButton", "roulette.nothanks", 380, 96).At(0, -630),
+            ExpStarTemplate = ExpStar.Build,
+        };
+
+        // The shade still covers the screen while the panel is at half its size.
+        var shade = new Image(Color.Hex(0x232a78, 0.95f)).Sized(2000, 4000).Blocking().FadingIn(0.2f);
+        view.RewardViewBase.With(
+            shade, view.RewardViewLight, new Image(ResultArt.Medallion), view.RewardViewIcon, Kit.Twinkles(330),
+            view.RewardViewName, Kit.ConfettiRain().At(0, -130));
+        new Canvas(nameof(RewardFullView), CanvasOrder.RewardView)
+            .With(view.RewardViewBase, view.ReSpinButton, view.EndButton, view);
+        return view;
+    }
+
+    public static Canvas Wheel()
+    {
+        var view = RewardView("roulette.respin");
+        var tables = new RewardTables(view);
+        var wheel = new RouletteUI
+        {
+            StartSpinButton = Kit.TextButton("StartSpinButton", "roulette.startspin", Yellow, 520, 176).At(0, -620),
+            rouletteRotaterBase = new LayoutRect("Rotater"),
+            PartBaseTemplate = Slice,
+            roulettePartitionTemplate = () => new Image(White).Sized(8, FaceRadius).Pivoted(Anchor.Bottom),
+            rewardFullView = view,
+            rewards = tables.WithBlanks(),
+            rewardsForTest = tables.AllWinning(),
+        };
+        var stand = new LayoutRect("Wheel").At(0, WheelY).PoppingIn().With(
+            new Image(ResultArt.WheelStand).At(0, -410),
+            wheel.rouletteRotaterBase,
+            new Image(ResultArt.WheelRim),
+            Kit.Icon(Icons.Snowflake, 84),
+            Kit.Icon(Icons.Needle, 150).At(0, FaceRadius + 34));
+        return new Canvas(nameof(RouletteUI), CanvasOrder.Roulette).With(
+            Kit.Backdrop(Backdrops.Violet), Kit.Rays(1400).At(0, WheelY), Kit.Twinkles(480, 9).At(0, WheelY), stand,
+            Kit.Ribbon("roulette.title", width: 640).At(0, 545).PoppingIn(), wheel.StartSpinButton, view.Object, wheel);
+    }
+
+    static RoulettePart Slice()
+    {
+        var slice = new RoulettePart(ResultArt.WheelFace)
+        {
+            Fill = ImageFill.Radial,
+            subText = AtRadius(new Label("", TextStyles.Outlined.Sized(66)).Sized(130, 84), 304),
+            message = AtRadius(new Label("", TextStyles.Outlined.Sized(30)).Sized(150, 42), 246),
+            icon = AtRadius(Kit.Icon(Icons.Star, 88), 176),
+        };
+        return slice.With(slice.icon, slice.message, slice.subText);
+    }
+
+    static T AtRadius<T>(T rect, float radius) where T : LayoutRect =>
+        rect.Pivoted(new Vector2(0.5f, 0.5f - radius / rect.Height)).At(0, 0);
+}

@@ -1,0 +1,59 @@
+/// <summary>The widgets of the coin result, and their movements.</summary>
+public sealed class CoinResult() : LayoutRect("CoinReward")
+{
+    const float BonusRestX = 250;
+    const float BonusMergedX = -10;
+
+    public required Label rewardMessage { get; init; }
+
+    /// <summary>The coin and the total beside it.</summary>
+    public required LayoutRect Amount { get; init; }
+
+    public required Label coinNumText { get; init; }
+    public required Label addCoinNumText { get; init; }
+
+    public required LayoutRect rouletteGroup_sp { get; init; }
+    public required Roulette_New roulette_sp { get; init; }
+
+    public required LayoutRect coinButtonGroup_sp { get; init; }
+    public required Button coinGetButton_sp { get; init; }
+    public required Label coinNumText_sp { get; init; }
+
+    public static void FadeIn(LayoutRect group)
+    {
+        (group.Active, group.Opacity) = (true, 0);
+        group.TweenOpacity(1, 0.4f);
+    }
+
+    public void Clear()
+    {
+        rewardMessage.UniformScale = Amount.UniformScale = addCoinNumText.UniformScale = 0;
+        addCoinNumText.Active = true;
+        rouletteGroup_sp.Active = coinButtonGroup_sp.Active = false;
+    }
+
+    public Tween ShowAmount(string message, int coins)
+    {
+        (rewardMessage.Text, coinNumText.Text) = (message, $"{coins}");
+        Amount.PopIn(Ease.OutBack);
+        return rewardMessage.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+    }
+
+    public void SwapMessage(string message) => new Sequence(rewardMessage)
+        .Append(rewardMessage.TweenScale(0, 0.4f).Eased(Ease.InQuad))
+        .AppendCallback(() => rewardMessage.Text = message)
+        .Append(rewardMessage.TweenScale(1, 0.4f).Eased(Ease.OutBack));
+
+    public Tween ShowBonus(int coins)
+    {
+        (addCoinNumText.Text, addCoinNumText.UniformScale, addCoinNumText.Opacity) = ($"+{coins}", 0, 1);
+        addCoinNumText.AnchoredPosition = addCoinNumText.AnchoredPosition with { X = BonusRestX };
+        return addCoinNumText.TweenScale(1, 0.5f).Eased(Ease.OutBack);
+    }
+
+    public void SlideBonusIntoTotal()
+    {
+        addCoinNumText.TweenAnchoredX(BonusMergedX, 0.5f).Eased(Ease.InQuad);
+        addCoinNumText.TweenOpacity(0, 0.5f).Eased(Ease.InQuad);
+    }
+}
