@@ -9,7 +9,9 @@ namespace Pelorix.Providers;
 public static class LocalServices
 {
     /// <summary>Provides them all to the current world; call it before the game starts.</summary>
-    /// <param name="remoteConfig">A file or an HTTP(S) address; none for the document in the data folder, if there is one.</param>
+    /// <param name="remoteConfig">
+    /// A file or an HTTP(S) address; none for the document in the data folder, if there is one.
+    /// </param>
     /// <param name="isHeadless">Frames outrun the clock, so the frame that asks the network waits for its answer.</param>
     public static void Install(string? remoteConfig = null, bool isHeadless = false)
     {

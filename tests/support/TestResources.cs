@@ -15,5 +15,6 @@ public sealed class TestResources : IResourceSource
     /// <summary>Replaces the settings asset of a type; no text removes it.</summary>
     public void SetSettings<T>(string? json) => Set($"settings/{typeof(T).Name}.json", json);
 
-    public byte[]? Read(string path) => overrides.TryGetValue(path, out var content) ? content : ResourceFolder.Shipped.Read(path);
+    public byte[]? Read(string path) =>
+        overrides.TryGetValue(path, out var content) ? content : ResourceFolder.Shipped.Read(path);
 }

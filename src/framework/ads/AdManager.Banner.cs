@@ -17,7 +17,8 @@ public sealed partial class AdManager
     [JsonIgnore]
     public BannerBackground BannerBackground => bannerBackground ??= AdScreens.Open(screens => screens.BannerBackground);
 
-    public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) => ShowBanner(bannerPosition, onSuccess, onFailure);
+    public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) =>
+        ShowBanner(bannerPosition, onSuccess, onFailure);
 
     public void ShowBanner(AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null) =>
         ShowBannerWithKey(DefaultBannerAdKey, position, onSuccess, onFailure);

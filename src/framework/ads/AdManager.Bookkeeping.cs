@@ -69,7 +69,8 @@ public sealed partial class AdManager
     {
         var count = CountImpression(nameof(OnInterstitialRevenuePaid), AdType.Interstitial, unit, revenue);
         if (thresholdsForInterstitialImpressionEvent.Contains(count))
-            Analytics.SendUniqueEvent(DefaultEventKeys.CreateMilestoneKey(DefaultEventKeys.EventName.InterstitialImpression, count));
+            Analytics.SendUniqueEvent(
+                DefaultEventKeys.CreateMilestoneKey(DefaultEventKeys.EventName.InterstitialImpression, count));
         SendAdImpressionScore();
         Analytics.SendEvent(DefaultEventKeys.CountInterstitialAdKey, count);
         Analytics.SendAdRevenueEvent(revenue);

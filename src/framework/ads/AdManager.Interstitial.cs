@@ -15,7 +15,8 @@ public sealed partial class AdManager
     public void ShowInterstitial(Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
         ShowInterstitialWithKey(DefaultInterstitialAdKey, onSuccess, onFailure, onStart);
 
-    public void ShowInterstitialWithKey(string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+    public void ShowInterstitialWithKey(
+        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
     {
         if (EnsureCanShowInterstitial(key) is not Error.None and var refusal)
         {
@@ -60,8 +61,8 @@ public sealed partial class AdManager
     {
         mediation.OnInterstitialLoaded += unit => ShowLog("OnInterstitialLoaded: " + unit);
         mediation.OnInterstitialShown += unit => ShowLog("OnInterstitialShown: " + unit);
-        mediation.OnInterstitialClicked += unit =>
-            OnNextFrame("OnInterstitialClicked: " + unit, () => interstitial.ReportFirstClick(DefaultEventKeys.ClickInterstitialAdKey));
+        mediation.OnInterstitialClicked += unit => OnNextFrame(
+            "OnInterstitialClicked: " + unit, () => interstitial.ReportFirstClick(DefaultEventKeys.ClickInterstitialAdKey));
         mediation.OnInterstitialHidden += unit => OnNextFrame("OnInterstitialHidden: " + unit, FinishInterstitial);
         mediation.OnInterstitialRevenuePaid += OnInterstitialRevenuePaid;
         mediation.OnInterstitialFalied += (unit, error) => OnNextFrame($"OnInterstitialFailed: {unit} error: {error}", () =>
@@ -69,9 +70,9 @@ public sealed partial class AdManager
             ReportFailure(DefaultEventKeys.FailToLoadInterstitialAdKey, error);
             LoadAfter(intervalToRerequestForFailed, LoadInterstitial);
         });
-        mediation.OnInterstitialFailedToPlay += (unit, error) => OnNextFrame($"OnInterstitialFailedToPlay: {unit} error: {error}", () =>
+        mediation.OnInterstitialFailedToPlay += (id, why) => OnNextFrame($"OnInterstitialFailedToPlay: {id} error: {why}", () =>
         {
-            ReportFailure(DefaultEventKeys.FailToPlayInterstitialAdKey, error);
+            ReportFailure(DefaultEventKeys.FailToPlayInterstitialAdKey, why);
             LoadAfter(intervalToRerequest, LoadInterstitial);
             interstitial.End().OnFailure?.Invoke(Error.FailedToPlay);
         });

@@ -18,7 +18,8 @@ public sealed partial class AdManager
         }
     }
 
-    void LoadBanner() => AdLoadQueue.Enqueue(PriorityAction.Create(loadPriorityBanner, () => Mediation.LoadBanner(bannerPosition)));
+    void LoadBanner() =>
+        AdLoadQueue.Enqueue(PriorityAction.Create(loadPriorityBanner, () => Mediation.LoadBanner(bannerPosition)));
 
     void LoadInterstitial() => AdLoadQueue.Enqueue(PriorityAction.Create(loadPriorityInterstitial, () =>
     {

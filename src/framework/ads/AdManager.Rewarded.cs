@@ -9,7 +9,8 @@ public sealed partial class AdManager
 
     public bool IsRewardBasedVideoLoaded() => adMediation is { IsRewardedAdLoaded: true };
 
-    public void ShowRewardBasedVideo(Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
+    public void ShowRewardBasedVideo(
+        Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
         ShowRewardBasedVideoWithKey(DefaultRewardBasedVideoAdKey, onSuccess, onFailure, onStart);
 
     public void ShowRewardBasedVideoWithKey(
@@ -57,9 +58,9 @@ public sealed partial class AdManager
             ReportFailure(DefaultEventKeys.FailToLoadRewardAdKey, error);
             LoadAfter(intervalToRerequestForFailed, LoadRewardedAd);
         });
-        mediation.OnRewardedAdFailedToPlay += (unit, error) => OnNextFrame($"OnRewardedAdFailedToPlay: {unit} error: {error}", () =>
+        mediation.OnRewardedAdFailedToPlay += (id, why) => OnNextFrame($"OnRewardedAdFailedToPlay: {id} error: {why}", () =>
         {
-            ReportFailure(DefaultEventKeys.FailToPlayRewardAdKey, error);
+            ReportFailure(DefaultEventKeys.FailToPlayRewardAdKey, why);
             LoadAfter(intervalToRerequest, LoadRewardedAd);
             rewarded.End().OnFailure?.Invoke(Error.FailedToPlay);
         });

@@ -73,7 +73,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
     }
 
     public bool ShouldUseDummyInterstitialAds() =>
-        Device.Info.IsDevelopmentBuild && (mediationType == AdMediationType.Dummy || modeInDevelopmentBuild == AdMode.TemplateDummy);
+        Device.Info.IsDevelopmentBuild
+            && (mediationType == AdMediationType.Dummy || modeInDevelopmentBuild == AdMode.TemplateDummy);
 
     public void SetConditionToShow(string? key, Condition? condition, bool isInternal = false)
     {
@@ -83,7 +84,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
     public bool ShouldShowAd(string? key) =>
         string.IsNullOrEmpty(key) || !conditionsToShow.TryGetValue(key, out var condition) || condition.IsSatisfied();
 
-    public void GetAdversitingID(Action<string> onGotId) => AdvertisingIdentifierObject.Instance.GetAdvertisingIdentifier(onGotId);
+    public void GetAdversitingID(Action<string> onGotId) =>
+        AdvertisingIdentifierObject.Instance.GetAdvertisingIdentifier(onGotId);
 
     protected override void OnInit()
     {
@@ -127,6 +129,7 @@ public sealed partial class AdManager : SettingsObject<AdManager>
     /// <summary>Stands in when no id set matches: it starts at once and never has an ad.</summary>
     public sealed class UnexpectedAdMediaiton : AdMediation
     {
-        public UnexpectedAdMediaiton() : base(AdMediationType.Dummy) => BannerId = InterstitialId = RewardedVideoId = "unexpected";
+        public UnexpectedAdMediaiton() : base(AdMediationType.Dummy) =>
+            BannerId = InterstitialId = RewardedVideoId = "unexpected";
     }
 }

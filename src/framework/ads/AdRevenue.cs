@@ -28,5 +28,6 @@ public sealed class AdRevenue(
     }
 
     public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"{Revenue:0.####}{CurrencyCode} - {AdNetwork}:{AdType} ({RevenuePrecision})");
+        string.Create(
+            CultureInfo.InvariantCulture, $"{Revenue:0.####}{CurrencyCode} - {AdNetwork}:{AdType} ({RevenuePrecision})");
 }

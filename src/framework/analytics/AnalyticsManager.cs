@@ -3,7 +3,9 @@ using Zephrel.Analytics.Adapters;
 
 namespace Zephrel.Analytics;
 
-/// <summary>The one way out for analytics events: hands each to every adapter, and remembers which names were ever sent.</summary>
+/// <summary>
+/// The one way out for analytics events: hands each to every adapter, and remembers which names were ever sent.
+/// </summary>
 public sealed partial class AnalyticsManager : AnalyticsAdapter
 {
     const string EventLogDataKey = "AnalyticsManagerEventLog";

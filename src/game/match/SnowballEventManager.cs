@@ -14,7 +14,8 @@ public static class SnowballEventManager
     static readonly EventKey<int, int> EventKeyGetCoinRewardInResult = new("getcoin_resultui", "coinNum", "rate");
     static readonly EventKey<int, int, string, int, float> EventKeyGameResultWithItem =
         new("game_result_item", "play_count", "order", "item_id", "item_level", "victory_rate");
-    static readonly EventKey<int, int, bool> EventKeyOpenUpgradeui = new("open_upgradeui", "play_count", "coin_num", "can_upgrade");
+    static readonly EventKey<int, int, bool> EventKeyOpenUpgradeui =
+        new("open_upgradeui", "play_count", "coin_num", "can_upgrade");
     static readonly EventKey<string> EventKeyCollectName = new("name_collection", "player_name");
     static readonly EventKey<int> EventKeyStartTournament = new("tournament_start", "round");
     static readonly EventKey<int, bool> EventKeyEndTournament = new("tournament_end", "round", "victory");
@@ -22,7 +23,8 @@ public static class SnowballEventManager
 
     static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
-    public static void SendEventGameResult(int playCount, int sec, int kill, int order, int rank, float victoryRate, int timeOfOnePlay)
+    public static void SendEventGameResult(
+        int playCount, int sec, int kill, int order, int rank, float victoryRate, int timeOfOnePlay)
     {
         Analytics.SendEvent(EventKeyGameResult, playCount, sec, kill, order, rank, victoryRate, timeOfOnePlay);
         if (order == 1) Analytics.SendEvent(EventKeyFirstPlace);
@@ -44,7 +46,8 @@ public static class SnowballEventManager
 
     public static void SendEventStartTournament(int round) => Analytics.SendEvent(EventKeyStartTournament, round);
 
-    public static void SendEventEndTournament(int round, bool isVictory) => Analytics.SendEvent(EventKeyEndTournament, round, isVictory);
+    public static void SendEventEndTournament(int round, bool isVictory) =>
+        Analytics.SendEvent(EventKeyEndTournament, round, isVictory);
 
     public static void SendEventUpgradeItem(string itemId, int level) => Analytics.SendEvent(EventKeyUpgradeItem, itemId, level);
 

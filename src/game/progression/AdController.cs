@@ -25,12 +25,14 @@ public sealed class AdController : SingletonBehaviour<AdController>
         return IsLongAgo(Ads.GetTimeSpanFromLastInterstitial()) && IsLongAgo(Ads.GetTimeSpanFromLastRewardSuccess());
     }
 
-    public void ShowIntersticialWhenGameEnd(Action next) => ShowBreak("ad_of_continue", ShouldShowIntersticialWhenGameEnd(), next);
+    public void ShowIntersticialWhenGameEnd(Action next) =>
+        ShowBreak("ad_of_continue", ShouldShowIntersticialWhenGameEnd(), next);
 
     public void ShowIntersticialWhenHalftime(Action next) =>
         ShowBreak("ad_of_halftime", IsLongAgo(Ads.GetTimeSpanFromLastInterstitial()), next);
 
-    public void ShowInterstisialWhenCancelRewardInRoulette(Action next) => ShowBreak("ad_of_cancel_reward_roulette", !ShowReward, next);
+    public void ShowInterstisialWhenCancelRewardInRoulette(Action next) =>
+        ShowBreak("ad_of_cancel_reward_roulette", !ShowReward, next);
 
     public void ShowRewardWhenGetExtendLife(Action onSuccess, Action onFailure) =>
         ShowVideoOrInterstitial("extend_life", Marking(onSuccess), _ => onFailure());
@@ -53,7 +55,8 @@ public sealed class AdController : SingletonBehaviour<AdController>
     public void ShowRewardWhenBiggerAtHalftime(Action onSuccess, Action onFailure) =>
         ShowVideo("bigger_halftime", onSuccess, _ => onFailure());
 
-    public void ShowRewardWhenBiggerAtTitle(Action onSuccess, Action onFailure) => ShowVideo("bigger_title", onSuccess, _ => onFailure());
+    public void ShowRewardWhenBiggerAtTitle(Action onSuccess, Action onFailure) =>
+        ShowVideo("bigger_title", onSuccess, _ => onFailure());
 
     public void ShowRewardGetCoin(Action? onSuccess = null, Action<AdManager.Error>? onFailure = null) =>
         ShowVideoOrInterstitial("get_coin", Marking(onSuccess), error => onFailure?.Invoke(error));
@@ -61,7 +64,8 @@ public sealed class AdController : SingletonBehaviour<AdController>
     public void ShowRewardGetCoinOnRoulette(Action? onSuccess = null, Action<AdManager.Error>? onFailure = null) =>
         ShowVideoOrInterstitial("get_roulette_coin", Marking(onSuccess), error => onFailure?.Invoke(error));
 
-    public void ShowRewardGetResultGaugeSkin(Action onSuccess, Action<AdManager.Error> onFailure) => ShowRewardGetCoin(onSuccess, onFailure);
+    public void ShowRewardGetResultGaugeSkin(Action onSuccess, Action<AdManager.Error> onFailure) =>
+        ShowRewardGetCoin(onSuccess, onFailure);
 
     public void ShowRewardSkipMission(Action onSuccess, Action<AdManager.Error> onFailure) =>
         ShowVideoOrInterstitial("skip_mission", Marking(onSuccess), onFailure);

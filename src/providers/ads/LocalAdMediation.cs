@@ -2,7 +2,10 @@ using Zephrel.Ads;
 
 namespace Pelorix.Providers;
 
-/// <summary>An ad-mediation service whose only ads are the game's own stand-ins. They are always in stock and earn nothing.</summary>
+/// <summary>
+/// An ad-mediation service whose only ads are the game's own stand-ins. They are always in stock and earn
+/// nothing.
+/// </summary>
 public sealed class LocalAdMediation : IAdMediationService
 {
     public event Action<ConsentDialogState>? Initialized;
@@ -24,7 +27,9 @@ public sealed class LocalAdMediation : IAdMediationService
     public void ShowMediationDebugger() => Log.Info($"{nameof(LocalAdMediation)}: the only network is {LocalAdFormat.Network}");
 }
 
-/// <summary>Loading and reporting, which are the same for every format. Like a real service, it answers in a later frame.</summary>
+/// <summary>
+/// Loading and reporting, which are the same for every format. Like a real service, it answers in a later frame.
+/// </summary>
 abstract class LocalAdFormat(string format) : IAdFormat
 {
     public const string Network = "StandIn";

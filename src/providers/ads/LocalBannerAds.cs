@@ -2,7 +2,10 @@ using Zephrel.Ads;
 
 namespace Pelorix.Providers;
 
-/// <summary>One banner at a time. It has nothing to open, so it never expands, and nothing else to show, so it never refreshes.</summary>
+/// <summary>
+/// One banner at a time. It has nothing to open, so it never expands, and nothing else to show, so it never
+/// refreshes.
+/// </summary>
 sealed class LocalBannerAds() : LocalAdFormat("BANNER"), IBannerAds
 {
     BannerView? view;

@@ -21,11 +21,7 @@ public abstract class JournalingService(string name) : IDisposable
     bool hasWarned;
 
     /// <summary>Returns when every line has been written.</summary>
-    public void Dispose()
-    {
-        writing.Wait();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => writing.Wait();
 
     protected void Record(string call, params ReadOnlySpan<(string Name, object? Value)> details)
     {

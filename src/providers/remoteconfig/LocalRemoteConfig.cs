@@ -86,9 +86,11 @@ public sealed class LocalRemoteConfig(string? source, bool waitsForNetwork) : IR
     {
         try
         {
-            if (data.Read(CacheFileName) is not { } text || Json.Read<CachedDocument>(text) is not { Text: not null } cache) return null;
+            if (data.Read(CacheFileName) is not { } text || Json.Read<CachedDocument>(text) is not { Text: not null } cache)
+                return null;
             var age = Clock.UtcNow - cache.FetchedAt;
-            return cache.Address == Fingerprint(address) && age >= TimeSpan.Zero && age < expiration ? RemoteDocument.Parse(cache.Text) : null;
+            var isFresh = age >= TimeSpan.Zero && age < expiration;
+            return isFresh && cache.Address == Fingerprint(address) ? RemoteDocument.Parse(cache.Text) : null;
         }
         catch (Exception error) when (error is JsonException or InvalidDataException || DataFolder.IsDiskError(error))
         {

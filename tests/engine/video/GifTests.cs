@@ -4,7 +4,10 @@ namespace Pelorix.Tests;
 
 public sealed class GifTests : IDisposable
 {
-    /// <summary>Two pixels: both red for 0.1 s, the right one turning green for 0.2 s, the left one turning blue for 0.1 s.</summary>
+    /// <summary>
+    /// Two pixels: both red for 0.1 s, the right one turning green for 0.2 s, the left one turning blue for 0.1
+    /// s.
+    /// </summary>
     public static readonly byte[] ThreeFrames = Convert.FromBase64String(
         "R0lGODlhAgABAPEAAP8AAAD/AAAA/wAAACH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAAAgABAAACAgQKACH5BAQUAAAALAEAAAABAA"
         + "EAAAICTAEAIfkEBAoAAAAsAAAAAAEAAQAAAgJUAQA7");

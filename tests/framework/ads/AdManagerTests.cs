@@ -80,7 +80,8 @@ public sealed class AdManagerTests : IDisposable
     public void LoadsTakeTurnsByPriorityAndTheBannerFollowsItsRequests()
     {
         Start(AllFormats);
-        foreach (var expected in new[] { "ad_reward_starttoload", "ad_interstitial_starttoload", "ad_banner_show, ad_key=default_banner" })
+        string[] turns = ["ad_reward_starttoload", "ad_interstitial_starttoload", "ad_banner_show, ad_key=default_banner"];
+        foreach (var expected in turns)
         {
             var before = world.Events("ad_").Count;
             world.RunSeconds(5);
@@ -118,7 +119,8 @@ public sealed class AdManagerTests : IDisposable
     {
         Start("""{ "usesBanner": false, "usesInterstitial": false }""");
         world.RunSeconds(18);
-        Assert.Equal(["ad_reward_starttoload", "ad_reward_failtoload, reason=FailedToLoad:The ad unit id is empty."], world.Events("ad_"));
+        Assert.Equal(
+            ["ad_reward_starttoload", "ad_reward_failtoload, reason=FailedToLoad:The ad unit id is empty."], world.Events("ad_"));
         world.RunSeconds(3);
         Assert.Equal(2, world.Events("ad_reward_starttoload").Count);
     }

@@ -32,7 +32,8 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(
             "https://example.org/one?advertising_id=a%26b&bundle_id=my%20app&platform=android",
             Assert.Single(world.Device.OpenedLinks).AbsoluteUri);
-        Assert.Equal(["ad_crosspromotion_start, app_identifier=two, ad_file_name=other"], world.Events("ad_crosspromotion_start"));
+        Assert.Equal(
+            ["ad_crosspromotion_start, app_identifier=two, ad_file_name=other"], world.Events("ad_crosspromotion_start"));
         Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromMinutes(1)));
         Assert.Equal(["/seen?campaign=my%20app&adgroup=android"], server.Requests);
     }

@@ -120,7 +120,8 @@ public sealed class AnalyticsTests : IDisposable
         for (var i = 0; i < 50; i++) service.CustomEvent($"{i}{padding}", null);
 
         world.Restart();
-        Assert.InRange(new FileInfo(Path.Combine(world.DataPath, "analytics/engine.jsonl")).Length, 1, JournalingService.MaxBytes);
+        Assert.InRange(
+            new FileInfo(Path.Combine(world.DataPath, "analytics/engine.jsonl")).Length, 1, JournalingService.MaxBytes);
         Assert.StartsWith("49", (string?)world.Journal("engine")[^1]["name"]);
     }
 
@@ -132,7 +133,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         SnowballEventManager.SendEventGameResult(7, 30, 2, order, 1, 0.5f, 60);
         Assert.Equal(names.Split(' '), world.Events().Select(line => line.Split(',')[0]));
-        Assert.EndsWith($"play_count=7, sec=30, kill=2, order={order}, rank=1, victory_rate=0.5, time_of_one_play=60", world.Events()[0]);
+        Assert.EndsWith(
+            $"play_count=7, sec=30, kill=2, order={order}, rank=1, victory_rate=0.5, time_of_one_play=60", world.Events()[0]);
     }
 
     string? Received(string service, string name) =>

@@ -48,7 +48,8 @@ public sealed class RemoteConfigTests : IDisposable
         var page = File.ReadAllText(Path.Combine(Repository.Root, "docs", "configuration.md"));
         Assert.Equal(61, Switches.Count);
         Assert.All(Switches, each =>
-            Assert.Contains($"| `{each.Key}` | {each.Value.GetValue(new SettingManager())} |", page, StringComparison.OrdinalIgnoreCase));
+            Assert.Contains(
+                $"| `{each.Key}` | {each.Value.GetValue(new SettingManager())} |", page, StringComparison.OrdinalIgnoreCase));
     }
 
     [Theory]
@@ -61,7 +62,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("enable_break_field", "{ \"on\": false }", "true or false")]
     public void ABadValueKeepsItsDefaultAndTheOthersApply(string key, string value, string cause)
     {
-        WriteDefaultDocument($$"""{ "{{key}}": {{value}}, "intersticial_sec": 5.0, "result_reward_frequency": 0, "unknown": 1 }""");
+        WriteDefaultDocument($$"""{ "{{key}}": {{value}}, "intersticial_sec": 5.0, "result_reward_frequency": 0, "x": 1 }""");
         Launch();
         Assert.Equal(Switches[key].GetValue(new SettingManager()), Switches[key].GetValue(Settings));
         Assert.Equal((5, 0), (Settings.IntersticialSec, Settings.ResultRewardFrequency));

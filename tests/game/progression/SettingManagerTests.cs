@@ -22,7 +22,8 @@ public sealed class SettingManagerTests : IDisposable
 
         world.Restart();
         PelorixGame.Start();
-        Assert.Equal((false, false, true), (SoundManager.Enable, Settings.RPEnableVibration.Value, Settings.RPEnableBatterySaver.Value));
+        Assert.Equal(
+            (false, false, true), (SoundManager.Enable, Settings.RPEnableVibration.Value, Settings.RPEnableBatterySaver.Value));
         Assert.Equal(LangLocalizer.Japanese, Settings.RPLanguageSetting.Value);
 
         Assert.Empty(world.Device.Haptics);

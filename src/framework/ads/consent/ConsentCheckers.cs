@@ -92,7 +92,8 @@ public sealed class PrimaryConsentChecker : ConsentChecker
         if (state != ConsentDialogState.Unknown) Store(SensitivityKey, (int)(applies ? Ternary.True : Ternary.False));
 
         // From this version on, the system's own tracking permission stands in for the network's consent.
-        if (!PlatformUtility.IsSameVersionOrHigher(RuntimePlatform.IOS, "14.5")) return applies ? GetConsent() : Status.Insensitive;
+        if (!PlatformUtility.IsSameVersionOrHigher(RuntimePlatform.IOS, "14.5"))
+            return applies ? GetConsent() : Status.Insensitive;
         SetConsentedAll();
         return Status.Consented;
     }

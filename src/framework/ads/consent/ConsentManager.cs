@@ -27,7 +27,8 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
         hasStarted = true;
 
         var isStale = Data.GetDateOfConsentToConsentManagementPlatform() < Clock.LocalNow.AddMonths(-MonthsThatConsentLasts);
-        if (isStale && GetConsentToConsentManagementPlatform() != ConsentManagementPlatformStatus.NotRequired) Dialogs.ShowIndicator();
+        if (isStale && GetConsentToConsentManagementPlatform() != ConsentManagementPlatformStatus.NotRequired)
+            Dialogs.ShowIndicator();
 
         CheckConsentManagementPlatformStatus(_ => CheckVellmarkConsent(() =>
         {
@@ -38,7 +39,8 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
 
     public Ternary GetConsentedToVellmark() => Data.ConsentToVellmark;
 
-    public ConsentManagementPlatformStatus GetConsentToConsentManagementPlatform() => Data.GetConsentToConsentManagementPlatform();
+    public ConsentManagementPlatformStatus GetConsentToConsentManagementPlatform() =>
+        Data.GetConsentToConsentManagementPlatform();
 
     public bool CanUpdateConsentManagementPlatformStatus() =>
         GetConsentToConsentManagementPlatform() == ConsentManagementPlatformStatus.Obtained;

@@ -39,7 +39,8 @@ public static class UserPrivacy
 
     public static List<Ternary> IsConsentedWithACString(IEnumerable<AdNetwork> networks)
     {
-        var listed = GdprApplies == Ternary.True && ACString.Length >= ACPrefixLength ? ACString[ACPrefixLength..].Split('.') : null;
+        var listed =
+            GdprApplies == Ternary.True && ACString.Length >= ACPrefixLength ? ACString[ACPrefixLength..].Split('.') : null;
         Ternary Answer(AdNetwork network)
         {
             if (listed is null || !ACStringIDs.TryGetValue(network, out var id)) return Ternary.Undefined;

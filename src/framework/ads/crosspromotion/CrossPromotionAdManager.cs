@@ -39,7 +39,8 @@ public sealed class CrossPromotionAdManager : SettingsObject<CrossPromotionAdMan
 
     void LoadData()
     {
-        availableCrossPromotionAdSettings = presetCrossPromotionAdSettings.settings.FindAll(ad => ad.AppIdentifier != Device.Info.AppId);
+        availableCrossPromotionAdSettings =
+            presetCrossPromotionAdSettings.settings.FindAll(ad => ad.AppIdentifier != Device.Info.AppId);
         currentCrossPromotionAdIndex = Chance.Effects.Range(0, availableCrossPromotionAdSettings.Count);
     }
 

@@ -80,7 +80,8 @@ public sealed class CrossPromotionAdPlayer : Component
         if (link.Length == 0) return;
 
         ApplicationStatusDetector.Instance.LoadWebText(
-            AddLinkParameters(link, ad), body => Log.Info("Received: " + body), error => Log.Info("Error While Sending: " + error));
+            AddLinkParameters(link, ad), body => Log.Info("Received: " + body), error =>
+                Log.Info("Error While Sending: " + error));
         Send(DefaultEventKeys.StartCrossPromotionAdKey, ad);
     }
 

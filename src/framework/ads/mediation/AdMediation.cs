@@ -59,7 +59,8 @@ public abstract partial class AdMediation(AdMediationType type)
 
     public virtual void HideRewardedAd(AdReward reward) { }
 
-    public void Trim() => (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
+    public void Trim() =>
+        (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
 
     public AdMediation? Clone()
     {
@@ -73,7 +74,8 @@ public abstract partial class AdMediation(AdMediationType type)
 
     protected T CopyIdsTo<T>(T copy) where T : AdMediation
     {
-        (copy.Platform, copy.BannerId, copy.InterstitialId, copy.RewardedVideoId) = (Platform, BannerId, InterstitialId, RewardedVideoId);
+        (copy.Platform, copy.BannerId, copy.InterstitialId, copy.RewardedVideoId) =
+            (Platform, BannerId, InterstitialId, RewardedVideoId);
         return copy;
     }
 }

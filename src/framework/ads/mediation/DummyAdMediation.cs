@@ -49,7 +49,8 @@ public sealed class DummyAdMediation : AdMediation
     {
         dummy.Show(DummyAdPanel.AdType.Rewarded);
         EmitRewardedAdShownEvent(RewardedVideoId);
-        Host.DoOnNextFrame(() => EmitRewardedAdRevenuePaid(RewardedVideoId, Revenue(RewardedRevenue, AdType.Rewarded, RewardedVideoId)));
+        Host.DoOnNextFrame(() =>
+            EmitRewardedAdRevenuePaid(RewardedVideoId, Revenue(RewardedRevenue, AdType.Rewarded, RewardedVideoId)));
     }
 
     public override void HideRewardedAd(AdReward reward) => Host.DoAfterFrames(FramesToCloseVideo, () =>

@@ -63,9 +63,15 @@ public interface IFullScreenAds : IAdFormat
 }
 
 /// <summary>One paid impression as the service reports it; the revenue is in US dollars.</summary>
-public sealed record AdImpression(double Revenue, string Network, string UnitId, string Placement, string Precision, string Format);
+public sealed record AdImpression(
+    double Revenue, string Network, string UnitId, string Placement, string Precision, string Format);
 
 /// <summary>Whether the service thinks that the player must be asked for consent.</summary>
 public enum ConsentDialogState { Unknown, Applies, DoesNotApply }
 
-public enum SdkAdPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum SdkAdPosition
+{
+    TopLeft, TopCenter, TopRight,
+    Centered, CenterLeft, CenterRight,
+    BottomLeft, BottomCenter, BottomRight,
+}

@@ -88,7 +88,8 @@ public sealed class PrimaryAdMediation() : AdMediation(AdMediationType.Primary)
         interstitial.Displayed += EmitInterstitialShownEvent;
         interstitial.Clicked += EmitInterstitialClickedEvent;
         interstitial.Hidden += EmitInterstitialHiddenEvent;
-        interstitial.RevenuePaid += (unit, impression) => EmitInterstitialRevenuePaid(unit, ToRevenue(impression, AdType.Interstitial));
+        interstitial.RevenuePaid += (unit, impression) =>
+            EmitInterstitialRevenuePaid(unit, ToRevenue(impression, AdType.Interstitial));
         interstitial.LoadFailed += (unit, message) => EmitInterstitialFailedEvent(unit, LoadFailure + message);
         interstitial.DisplayFailed += (unit, message) => EmitInterstitialFailedToPlayEvent(unit, PlayFailure + message);
 
@@ -114,5 +115,6 @@ public sealed class PrimaryAdMediation() : AdMediation(AdMediationType.Primary)
     }
 
     static AdRevenue ToRevenue(AdImpression paid, AdType type) =>
-        new AdRevenue(paid.Revenue, "USD", paid.Network, type, paid.UnitId, paid.Placement, paid.Precision).SetAdFormat(paid.Format);
+        new AdRevenue(paid.Revenue, "USD", paid.Network, type, paid.UnitId, paid.Placement, paid.Precision)
+            .SetAdFormat(paid.Format);
 }

@@ -13,7 +13,8 @@ public sealed class AttributionAnalyticsAdapter(EventKeyFilter filter) : Filtere
 {
     // Revenue reaches this service as a record of its own; as an event too it would count twice.
     public static AttributionAnalyticsAdapter CreateDefault() =>
-        new(new EventNameFilter(AttributionEventManager.Instance.GetIds()).And(new EventNameFilter(EventName.PaidAdRevenue).Not()));
+        new(new EventNameFilter(AttributionEventManager.Instance.GetIds())
+            .And(new EventNameFilter(EventName.PaidAdRevenue).Not()));
 
     protected override void Send(IEventKey key, object?[] values) => AttributionAnalytics.Instance.SendEvent(key, values);
 }

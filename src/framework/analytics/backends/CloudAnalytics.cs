@@ -53,7 +53,8 @@ public sealed class CloudAnalytics
     {
         ArgumentNullException.ThrowIfNull(value, name);
         var invariant = CultureInfo.InvariantCulture;
-        if (type == typeof(int) || type == typeof(long) || type == typeof(bool)) return new(name, Convert.ToInt64(value, invariant));
+        if (type == typeof(int) || type == typeof(long) || type == typeof(bool))
+            return new(name, Convert.ToInt64(value, invariant));
         if (type == typeof(float) || type == typeof(double)) return new(name, Convert.ToDouble(value, invariant));
         return new(name, string.Create(invariant, $"{value}"));
     }

@@ -81,7 +81,8 @@ public sealed class SocialAnalytics
     /// <summary>Checks settings before a release, against those of the framework's demo app.</summary>
     public static bool IsValidSocialSettings(SocialSettings settings, SocialSettings demo)
     {
-        if (settings.AppIds.Count <= 1) return IsValidSocialAppSettings(settings.AppIds.SingleOrDefault(""), settings.ClientToken, demo);
+        if (settings.AppIds.Count <= 1)
+            return IsValidSocialAppSettings(settings.AppIds.SingleOrDefault(""), settings.ClientToken, demo);
         Log.Error("The social app ids must be single.");
         return false;
     }

@@ -57,4 +57,5 @@ public sealed class EventKey<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10>(
     string eventName,
     string p1, string p2, string p3, string p4, string p5, string p6, string p7, string p8, string p9, string p10)
     : EventKeyBase(eventName, [p1, p2, p3, p4, p5, p6, p7, p8, p9, p10],
-        [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10)]);
+        [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5),
+            typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10)]);

@@ -30,7 +30,8 @@ public sealed partial class RemoteConfigManager
     {
         var type = component.GetType();
         if (!remoteConfigMemberInfoPerType.TryGetValue(type, out var members))
-            remoteConfigMemberInfoPerType[type] = members = new(type.GetFields(InstanceMembers), type.GetProperties(InstanceMembers));
+            remoteConfigMemberInfoPerType[type] = members =
+                new(type.GetFields(InstanceMembers), type.GetProperties(InstanceMembers));
 
         foreach (var field in members.fieldInfo)
         {
@@ -38,7 +39,8 @@ public sealed partial class RemoteConfigManager
         }
         foreach (var property in members.propertyInfo)
         {
-            if (KeyOf(property) is { } key) remoteConfigBindings[key] = RemoteConfigBindingFactory.Create(key, component, property);
+            if (KeyOf(property) is { } key)
+                remoteConfigBindings[key] = RemoteConfigBindingFactory.Create(key, component, property);
         }
     }
 

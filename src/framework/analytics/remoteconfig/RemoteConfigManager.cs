@@ -50,7 +50,8 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
         if (fetched is not null) Fetch(expiration, fetched, patience);
     }
 
-    public void FetchAsyncAndActivateFetched(Action<bool>? activated) => FetchAsyncAndActivateFetched(GetCacheExpiration(), activated);
+    public void FetchAsyncAndActivateFetched(Action<bool>? activated) =>
+        FetchAsyncAndActivateFetched(GetCacheExpiration(), activated);
 
     public void FetchAsyncAndActivateFetched(TimeSpan expiration, Action<bool>? activated) =>
         FetchAsyncAndActivateFetched(expiration, timeout.ToTimeSpan(), activated);
@@ -125,7 +126,8 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
         var deadline = Time.RealNow + patience.TotalSeconds;
         CloudAnalytics.Instance.DoAfterInited(ready =>
         {
-            if (ready && Time.RealNow <= deadline) host.StartRoutine(Report(Service.FetchAsync(expiration, patience), deadline, fetched));
+            if (ready && Time.RealNow <= deadline)
+                host.StartRoutine(Report(Service.FetchAsync(expiration, patience), deadline, fetched));
             else fetched(Error.Timeout);
         }, (float)patience.TotalSeconds);
     }

@@ -9,6 +9,7 @@ static class AdClipArt
     static readonly Shade Plumage = new(0x4A63C8, 0x283582);
     static readonly Shade Beak = new(0xFFC53C, 0xFF8A1F);
     static readonly Shade Needles = new(0x4CD6A0, 0x1F9C86);
+    static readonly Color Cloud = White.WithAlpha(0.75f);
     static readonly Color Blush = Color.Hex(0xFF8FA3, 0.75f);
 
     public static readonly Sprite Landscape = Painter.Sprite(nameof(Landscape), 900, 1600, p =>
@@ -37,7 +38,8 @@ static class AdClipArt
     /// <summary>Turns over the ball, whose light stays where it is.</summary>
     public static readonly Sprite Dimples = Painter.Centred(nameof(Dimples), 424, 424, p =>
     {
-        foreach (var (degrees, distance, size) in new[] { (20, 140, 20), (42, 156, 10), (135, 120, 16), (215, 150, 22), (232, 112, 9), (305, 135, 14) })
+        (int, int, int)[] dents = [(20, 140, 20), (42, 156, 10), (135, 120, 16), (215, 150, 22), (232, 112, 9), (305, 135, 14)];
+        foreach (var (degrees, distance, size) in dents)
         {
             var at = Polar(degrees, distance);
             p.Fill(Circle(size, at.X, at.Y), Frost.WithAlpha(0.55f));
@@ -98,7 +100,7 @@ static class AdClipArt
     static void PaintCloud(Painter p, float x, float y, float scale)
     {
         using (p.At(x, y, scale))
-            p.Fill(Box(-120, -10, 240, 60, 30) + Circle(48, -34, -12) + Circle(36, 36, -8), White.WithAlpha(0.7f));
+            p.Fill("M-90 50A30 30 0 0 1 -82 -10A48 48 0 0 1 8 -34A38 38 0 0 1 72 -10H90A30 30 0 0 1 90 50Z", Cloud);
     }
 
     static void PaintPeak(Painter p, float x, float y, float scale, Shade rock)

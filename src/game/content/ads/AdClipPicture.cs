@@ -88,7 +88,8 @@ sealed class AdClipPicture : Button
     void PoseWords(float seconds)
     {
         ReadOnlySpan<float> starts = [0.15f, RollEnd, Wakes, float.MaxValue];
-        for (var i = 0; i < headlines.Length; i++) headlines[i].UniformScale = seconds < starts[i + 1] ? Pop(seconds - starts[i]) : 0;
+        for (var i = 0; i < headlines.Length; i++)
+            headlines[i].UniformScale = seconds < starts[i + 1] ? Pop(seconds - starts[i]) : 0;
         tagline.UniformScale = Pop(seconds - Wakes - 0.3f);
     }
 
@@ -106,7 +107,8 @@ sealed class AdClipPicture : Button
 
     static Image Twig(float x) => new Image(AdClipArt.Twig).Sized(200, 130).Pivoted(Anchor.Left).At(x, 270);
 
-    static Image Shade(float width) => new Image(Ornaments.Disc).Tinted(Azure.WithAlpha(0.2f)).Sized(width, width * 0.18f).At(0, 6);
+    static Image Shade(float width) =>
+        new Image(Ornaments.Disc).Tinted(Azure.WithAlpha(0.2f)).Sized(width, width * 0.18f).At(0, 6);
 
     static Image Flake(int index) => index % 3 == 0
         ? Kit.Icon(Icons.Snowflake, 44).Tilted(index * 17)

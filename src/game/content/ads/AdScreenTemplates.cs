@@ -29,7 +29,8 @@ static class AdScreenTemplates
             Kit.Pill(340, 84).Docked(Anchor.TopLeft, Kit.Margin, barY + 42).With(
                 Kit.Icon(Icons.Video, 60).At(Anchor.Left, 56),
                 Kit.Text("ad.label", TextStyles.OnDark).Stretch(96, 4, 26, 4)),
-            new Image(Ornaments.Disc).Tinted(Ink).Sized(100).At(Anchor.TopRight, -Kit.Margin - 168, barY).With(ring, seconds, finished),
+            new Image(Ornaments.Disc).Tinted(Ink).Sized(100).At(Anchor.TopRight, -Kit.Margin - 168, barY)
+                .With(ring, seconds, finished),
             close,
             promise,
             earned,
@@ -59,7 +60,8 @@ static class AdScreenTemplates
             Kit.Icon(Icons.Snowball, 80).At(Anchor.Left, 56),
             Kit.Text("ad.label", TextStyles.OnLight.Left).Stretch(112, 6, 16, 46),
             Kit.Text("ad.tagline", TextStyles.Note.Left).Stretch(112, 54, 16, 6));
-        return new Canvas("AdBanner", CanvasOrder.Banner).With(strip).Add(new BannerView { strip = strip, background = background });
+        return new Canvas("AdBanner", CanvasOrder.Banner).With(strip)
+            .Add(new BannerView { strip = strip, background = background });
     }
 
     static BannerBackground BannerBackground()
@@ -81,8 +83,10 @@ static class AdScreenTemplates
             Kit.Icon(Icons.Video, 280).At(0, 200).Rocking(),
             panel.title,
             Kit.Text("ad.dummy", TextStyles.Paragraph.Colored(White)).At(0, -160).Sized(700, 140),
-            Kit.CloseButton("DummyAdCloseButton").Docked(Anchor.TopRight, -Kit.Margin, -Kit.Margin).OnClick(panel.OnClickCloseButton));
-        return new Canvas("DummyAd", CanvasOrder.FullScreenAd).With(Kit.Backdrop(Backdrops.Violet).Named("Background").With(content)).Add(panel);
+            Kit.CloseButton("DummyAdCloseButton").Docked(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
+                .OnClick(panel.OnClickCloseButton));
+        var background = Kit.Backdrop(Backdrops.Violet).Named("Background").With(content);
+        return new Canvas("DummyAd", CanvasOrder.FullScreenAd).With(background).Add(panel);
     }
 
     // Neither answer is made to look like the better one.
@@ -93,8 +97,9 @@ static class AdScreenTemplates
         var card = Kit.Panel(780, 1060).With(
             Kit.Ribbon("consent.title", Blue, 780).At(Anchor.Top, 0, 14),
             Kit.Icon(Icons.Shield, 170).At(Anchor.Top, 0, -180),
-            Kit.Text("consent.question", TextStyles.OnLight with { Size = 44, Wrap = true }).At(Anchor.Top, 0, -340).Sized(680, 130),
-            Kit.Well(680, 280).At(Anchor.Top, 0, -555).With(Kit.Text("consent.detail", TextStyles.Paragraph.Sized(32)).Stretch(30, 16)),
+            Kit.Text("consent.question", TextStyles.OnLight.Sized(44)).At(Anchor.Top, 0, -340).Sized(680, 130),
+            Kit.Well(680, 280).At(Anchor.Top, 0, -555)
+                .With(Kit.Text("consent.detail", TextStyles.Paragraph.Sized(32)).Stretch(30, 16)),
             consent,
             refuse);
         return new Canvas("ConsentForm", CanvasOrder.ConsentForm).With(Kit.Backdrop(Backdrops.Blue), card)
