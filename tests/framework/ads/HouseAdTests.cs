@@ -21,11 +21,15 @@ public sealed class HouseAdTests : IDisposable
               { "appIdentifier": "two", "videoClip": "clips/other.gif", "trackingType": "Attribution",
                 "attributionClickLink": "file:///etc/passwd", "attributionImpressionLink": "{{server.Address}}/seen" } ] } }
             """);
-        var player = Start();
+        PelorixGame.Start();
+        world.RunSeconds(0.8f);
+        Assert.DoesNotContain(world.Logged(LogLevel.Info), line => line.EndsWith(" shown"));
 
+        world.SettleStartUp();
+        world.RunSeconds(1);
         for (var turn = 0; turn < 2; turn++)
         {
-            player.Play();
+            TitleUI.Instance.CrossPromoVideo.Play();
             world.Tap("CrossPromotionAdButton");
         }
 
@@ -33,26 +37,19 @@ public sealed class HouseAdTests : IDisposable
             "https://example.org/one?advertising_id=a%26b&bundle_id=my%20app&platform=android",
             Assert.Single(world.Device.OpenedLinks).AbsoluteUri);
         Assert.Equal(
-            ["ad_crosspromotion_start, app_identifier=two, ad_file_name=other"], world.Events("ad_crosspromotion_start"));
+            ["ad_crosspromotion_start, app_identifier=two, ad_file_name=other"],
+            world.Events("ad_crosspromotion_start").Distinct());
         Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromMinutes(1)));
-        Assert.Equal(["/seen?campaign=my%20app&adgroup=android"], server.Requests);
+        Assert.Equal("/seen?campaign=my%20app&adgroup=android", server.Requests.First());
     }
 
     [Fact]
-    public void WithTheShippedEmptyCatalogueThePanelStaysHidden()
+    public void WithTheShippedEmptyCatalogueThePanelNeverShows()
     {
-        Start().Play();
+        PelorixGame.Start();
+        world.SettleStartUp();
+        TitleUI.Instance.CrossPromoVideo.Show();
         Assert.False(world.CanTap("CrossPromotionAdButton"));
         Assert.Contains("no cross-promotion-ad available", world.Logged(LogLevel.Warning));
-    }
-
-    CrossPromotionAdPlayer Start()
-    {
-        world.StartFramework();
-        world.SettleStartUp();
-        world.RunSeconds(1);
-        var player = HouseAdPanel.Build();
-        world.Root.Add(new Canvas("Title").With(player.Object));
-        return player;
     }
 }

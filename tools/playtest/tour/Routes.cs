@@ -5,6 +5,8 @@ static class Routes
 {
     public static readonly IReadOnlyList<(string Name, Action<Tour> Walk)> All =
     [
+        ("consent", ConsentRoute.Walk),
+        ("ad", AdRoute.Walk),
         ("title", TitleRoute.Walk),
         ("tournament", TournamentRoute.Walk),
         ("skin-sheet", SkinSheetRoute.Walk),

@@ -10,6 +10,8 @@ public sealed class CrossPromotionAdPlayer : Component
     public required Label adTitle;
     public bool playOnStart = true;
 
+    bool hasAd;
+
     LayoutRect Panel => (LayoutRect)Object;
 
     static CrossPromotionAdManager Manager => CrossPromotionAdManager.Instance;
@@ -29,7 +31,6 @@ public sealed class CrossPromotionAdPlayer : Component
 
     public void Play()
     {
-        Show();
         if (Manager.GetNextAvailableCrossPromotionAdSetting() is not { } ad)
         {
             Log.Warning("no cross-promotion-ad available");
@@ -37,6 +38,8 @@ public sealed class CrossPromotionAdPlayer : Component
             return;
         }
 
+        hasAd = true;
+        Show();
         adTitle.Text = ad.AppTitleText;
         var links = ad.Links();
         crossPromotionAdButton.RemoveClickListeners();
@@ -48,8 +51,10 @@ public sealed class CrossPromotionAdPlayer : Component
         uiVideoPlayer.Play(ad.VideoClip, () => ReportImpression(ad, links.Impression));
     }
 
+    /// <summary>A panel that has never had an ad stays hidden.</summary>
     public void Show()
     {
+        if (!hasAd) return;
         Panel.Active = true;
         Panel.Opacity = 1;
         Panel.TakesInput = true;
@@ -80,8 +85,9 @@ public sealed class CrossPromotionAdPlayer : Component
         if (link.Length == 0) return;
 
         ApplicationStatusDetector.Instance.LoadWebText(
-            AddLinkParameters(link, ad), body => Log.Info("Received: " + body), error =>
-                Log.Info("Error While Sending: " + error));
+            AddLinkParameters(link, ad),
+            body => Log.Info("Received: " + body),
+            error => Log.Info("Error While Sending: " + error));
         Send(DefaultEventKeys.StartCrossPromotionAdKey, ad);
     }
 

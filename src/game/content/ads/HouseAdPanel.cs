@@ -10,11 +10,11 @@ static class HouseAdPanel
     {
         var video = new UIVideoPlayer();
         var title = Kit.Text("", TextStyles.OnLight.Sized(26).Verbatim).Named("TitleLabel").Stretch(18, 0);
-        var button = new Button("CrossPromotionAdButton").Docked(Anchor.Left, Kit.Margin, -110).Sized(220, 270).With(
+        var button = new Button("CrossPromotionAdButton").Docked(Anchor.Left, Kit.Margin, -160).Sized(200, 240).With(
             Kit.Card(0, 0).Stretch(),
             new LayoutRect("Middle").Stretch(16, 16, 16, 66).With(
                 new Image { KeepAspect = true }.Named("CrossPromotionAd").Stretch().With(new GifPlayer(), video)),
-            new LayoutRect("Bottom").Docked(Anchor.Bottom, 0, 18).Sized(220, 46).With(title));
+            new LayoutRect("Bottom").Docked(Anchor.Bottom, 0, 18).Sized(200, 46).With(title));
 
         var player = new CrossPromotionAdPlayer
         {

@@ -25,11 +25,12 @@ static class TitleScreen
             MissionButton = RailButton("MissionButton", "title.mission", Icons.Mission, Coral).Hidden(),
             UpgradeButton = RailButton("UpgradeButton", "specialitem.upgrade", Icons.Upgrade, Green).Hidden(),
             ExtendLifeViewer = HeldLifeSaver().Hidden(),
+            CrossPromoVideo = HouseAdPanel.Build(),
             Blind = Blind(),
         };
         var rail = Kit.Column(30, title.MissionButton, title.UpgradeButton).Pivoted(Anchor.Top).At(-RailX, 290);
         return new Canvas(nameof(TitleUI), CanvasOrder.Title)
-            .With(title.OldUI, title.NewUI, rail, title.ExtendLifeViewer, title.Blind, title);
+            .With(title.OldUI, title.NewUI, rail, title.ExtendLifeViewer, title.CrossPromoVideo.Object, title.Blind, title);
     }
 
     static ClassicTitle ClassicLayout()

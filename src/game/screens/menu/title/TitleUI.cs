@@ -1,3 +1,5 @@
+using Zephrel.CrossPromotion;
+
 /// <summary>The home screen: it starts matches, names the player and leads to every menu.</summary>
 public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
 {
@@ -18,6 +20,7 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
     public required NewTitle NewUI { get; init; }
     public required Button MissionButton { get; init; }
     public required Button UpgradeButton { get; init; }
+    public required CrossPromotionAdPlayer CrossPromoVideo { get; init; }
 
     /// <summary>The name field of the layout in use.</summary>
     public TextField PlayerNameField => isNewUI ? NewUI.PlayerNameFieldNew : OldUI.PlayerNameField;
@@ -69,6 +72,7 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
         WireOffers();
         LoadName();
         FollowStates();
+        FollowHouseAd();
         isStart = true;
     }
 
@@ -115,6 +119,15 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
                 }
             };
         }
+    }
+
+    // The first one waits for the end of Init: playing reports an impression, and the switch is a remote one.
+    void FollowHouseAd()
+    {
+        StateManager.Init.OnEnd.Merge(StateManager.Back.OnEnd).Where(_ => SettingManager.Instance.EnableCrossPlatform)
+            .Subscribe(_ => CrossPromoVideo.Play()).AddTo(this);
+        StateManager.Matching.OnStart.Merge(StateManager.SkinUI.OnStart).Subscribe(_ => CrossPromoVideo.Hide()).AddTo(this);
+        StateManager.SkinUI.OnEnd.Subscribe(_ => CrossPromoVideo.Show()).AddTo(this);
     }
 
     void FollowStates()
