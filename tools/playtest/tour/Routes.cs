@@ -9,6 +9,10 @@ static class Routes
         ("ad", AdRoute.Walk),
         ("title", TitleRoute.Walk),
         ("tournament", TournamentRoute.Walk),
+        ("result", ResultRoute.Classic),
+        ("wheel", ResultRoute.Wheel),
+        ("coins", ResultRoute.Coins),
+        ("result-missions", ResultRoute.Missions),
         ("skin-sheet", SkinSheetRoute.Walk),
     ];
 }
