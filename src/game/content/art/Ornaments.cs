@@ -13,6 +13,10 @@ public static class Ornaments
     public static readonly Sprite GreenRibbon = Ribbon(nameof(GreenRibbon), Green);
     public static readonly Sprite WhiteRibbon = Ribbon(nameof(WhiteRibbon), new(0xFFFFFF, 0xE0E0E6, 0xA4A4B8, 0x1F2A63));
 
+    /// <summary>To be tinted as a metal: its shadows are warm, and each tail bears a star.</summary>
+    public static readonly Sprite StarredRibbon =
+        Ribbon(nameof(StarredRibbon), new(0xFFFFFF, 0xFFE0DC, 0xE0B0B4, 0x6A4060), starred: true);
+
     /// <summary>Gold, silver and bronze, blank for a number.</summary>
     public static readonly IReadOnlyList<Sprite> Medals =
         [Medal("GoldMedal", Gold), Medal("SilverMedal", Silver), Medal("BronzeMedal", Bronze)];
@@ -92,12 +96,14 @@ public static class Ornaments
         : colors == Green ? GreenRibbon
         : WhiteRibbon;
 
-    private static Sprite Ribbon(string name, ButtonColors colors) => Painter.Centred(name, 740, 170, p =>
+    private static Sprite Ribbon(string name, ButtonColors colors, bool starred = false) => Painter.Centred(name, 740, 170, p =>
     {
         p.Mirrored(() =>
         {
             p.Shape("M240 -26L356 -20L326 22L352 68L240 60Z", new Shade(Color.Lerp(colors.Cap, colors.Base, 0.3f), colors.Base));
             p.Shape("M240 60V44L274 50Z", colors.Text);
+            if (starred)
+                p.Shape(Star(5, 19, 9, 302, 22), White, 6);
         });
         p.Shape("M-282 -50Q0 -86 282 -50L274 50Q0 18 -274 50Z", colors.Face);
         p.Stroke("M-266 -39Q0 -73 266 -39", White.WithAlpha(0.45f), 5);

@@ -42,7 +42,4 @@ public static class ResultArt
         p.Shape(Circle(192), Blue.Face, 12);
         p.FillRadial(Circle(186), new Shade(White, White.WithAlpha(0)), 200);
     });
-
-    /// <summary>The white ribbon with a star on each tail.</summary>
-    public static readonly Sprite StarredRibbon = Ornaments.WhiteRibbon;
 }

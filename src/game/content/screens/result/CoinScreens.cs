@@ -26,6 +26,7 @@ static class CoinScreens
         var take = Kit.QuietButton("coinGetButton_sp", "", 340, 80);
         var ui = new CoinResult
         {
+            Tally = new LayoutRect("Tally"),
             rewardMessage = new Label("", TextStyles.Outlined.Sized(46)).At(0, -222).Sized(780, 70),
             Amount = new LayoutRect("Amount").At(0, -314),
             coinNumText = new Label("", TextStyles.Shout.Sized(104)),
@@ -37,8 +38,9 @@ static class CoinScreens
             coinNumText_sp = new Label("", TextStyles.OnDark.Sized(42)),
         };
         take.Cap.Add(Kit.Row(10, Kit.Text("result.take", TextStyles.OnDark), Kit.Icon(Icons.Coin, 52), ui.coinNumText_sp));
-        ui.Amount.With(Kit.Rays(520, Yellow.Light.WithAlpha(0.6f)), Kit.Row(12, Kit.Icon(Icons.Coins, 116), ui.coinNumText));
-        return ui.Stretch().With(ui.Amount, ui.rewardMessage, ui.addCoinNumText, ui.rouletteGroup_sp, ui.coinButtonGroup_sp);
+        ui.Amount.With(Kit.Rays(460, Yellow.Light.WithAlpha(0.6f)), Kit.Row(12, Kit.Icon(Icons.Coins, 116), ui.coinNumText));
+        ui.Tally.With(ui.Amount, ui.rewardMessage, ui.addCoinNumText);
+        return ui.Stretch().With(ui.Tally, ui.rouletteGroup_sp, ui.coinButtonGroup_sp);
     }
 
     static Roulette_New Meter()

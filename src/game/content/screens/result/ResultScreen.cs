@@ -6,7 +6,7 @@ static class ResultScreen
     const float OfferX = -196, OfferWidth = 424, ContinueWidth = 372;
     const float BoardWidth = 800;
 
-    static readonly Color[] PlaceColors = [Color.Hex(0xFFC928), Color.Hex(0xC4D4EE), Color.Hex(0xF5A061), Color.Hex(0x58B4FF)];
+    static readonly Color[] PlaceColors = [Color.Hex(0xFFD530), Color.Hex(0xC8E4FF), Color.Hex(0xFFAC68), Color.Hex(0x58B4FF)];
 
     public static Canvas Build()
     {
@@ -19,6 +19,7 @@ static class ResultScreen
             coinReward = CoinScreens.Result(),
             orderItemTemplate = Row,
             orderColor = PlaceColors,
+            ExpStarTemplate = ExpStar.Build,
             rewardFullView = rewardView,
             reward = RewardTables.DoubleExp(rewardView),
         };
@@ -37,7 +38,7 @@ static class ResultScreen
             orderContainer_sp = new OrderBoard { FullHeight = 1080, ShortHeight = 690 }
                 .Pivoted(Anchor.Top).At(0, 520).Sized(BoardWidth, 0).Hidden(),
             orderHeaderBase_sp = PlaceRibbon(620).At(0, 538).PoppingIn().Hidden(),
-            HeaderImageTop3 = ResultArt.StarredRibbon,
+            HeaderImageTop3 = Ornaments.StarredRibbon,
             HeaderImageUnder4 = Ornaments.WhiteRibbon,
             ExpText = new Label("", TextStyles.Figure.Sized(58)),
             KillCount = new Label("", TextStyles.Figure.Sized(58)),
@@ -89,10 +90,10 @@ static class ResultScreen
 
     static LayoutRect Portrait()
     {
-        var stand = new SceneObject("Stand") { LocalPosition = new(0, -80, 0), LocalEuler = new(0, -160, 0), UniformScale = 100 };
+        var stand = new SceneObject("Stand") { LocalEuler = new(0, -160, 0), UniformScale = 128 };
         var celebration = new LayoutRect("Celebration").With(Kit.Twinkles(230).At(0, 40), Kit.ConfettiRain(900, 420).At(0, 70));
         return new LayoutRect("Portrait").With(
-            Kit.Rays(940), celebration, new LayoutRect("Sway").Rocking(2.5f).With(stand),
+            Kit.Rays(940), celebration, new LayoutRect("Sway").At(0, -66).Rocking(2.5f).With(stand),
             new ResultPortrait { Stand = stand, Celebration = celebration });
     }
 

@@ -3,7 +3,7 @@ using static Palette;
 /// <summary>The reward wheel and the reward view.</summary>
 static class RewardScreens
 {
-    const float WheelY = -10;
+    const float WheelY = -58;
     const float FaceRadius = ResultArt.WheelFaceRadius;
 
     public static RewardFullView RewardView(string againKey)
@@ -11,7 +11,7 @@ static class RewardScreens
         var view = new RewardFullView
         {
             RewardViewBase = new LayoutRect("RewardViewBase").At(0, 130),
-            RewardViewLight = new Image(Ornaments.Rays).Tinted(Yellow.Light).Sized(1100),
+            RewardViewLight = new Image(Ornaments.Rays).Sized(1200),
             RewardViewIcon = Kit.Icon(Icons.Star, 300),
             RewardViewName = new Label("", TextStyles.Shout.Sized(110)).At(0, -320).Sized(800, 150),
             ReSpinButton = Kit.VideoButton("ReSpinButton", againKey, 580, 156).At(0, -450),
@@ -19,13 +19,10 @@ static class RewardScreens
             ExpStarTemplate = ExpStar.Build,
         };
 
-        // The shade still covers the screen while the panel is at half its size.
-        var shade = new Image(Color.Hex(0x232a78, 0.95f)).Sized(2000, 4000).Blocking().FadingIn(0.2f);
         view.RewardViewBase.With(
-            shade, view.RewardViewLight, new Image(ResultArt.Medallion), view.RewardViewIcon, Kit.Twinkles(330),
-            view.RewardViewName, Kit.ConfettiRain().At(0, -130));
-        new Canvas(nameof(RewardFullView), CanvasOrder.RewardView)
-            .With(view.RewardViewBase, view.ReSpinButton, view.EndButton, view);
+            view.RewardViewLight, new Image(ResultArt.Medallion), view.RewardViewIcon, Kit.Twinkles(330), view.RewardViewName);
+        new Canvas(nameof(RewardFullView), CanvasOrder.RewardView).With(
+            Kit.Backdrop(Backdrops.Blue).FadingIn(), view.RewardViewBase, view.ReSpinButton, view.EndButton, view);
         return view;
     }
 
@@ -35,7 +32,7 @@ static class RewardScreens
         var tables = new RewardTables(view);
         var wheel = new RouletteUI
         {
-            StartSpinButton = Kit.TextButton("StartSpinButton", "roulette.startspin", Yellow, 520, 176).At(0, -620),
+            StartSpinButton = Kit.TextButton("StartSpinButton", "roulette.startspin", Yellow, 520, 176).At(0, -676),
             rouletteRotaterBase = new LayoutRect("Rotater"),
             PartBaseTemplate = Slice,
             roulettePartitionTemplate = () => new Image(White).Sized(8, FaceRadius).Pivoted(Anchor.Bottom),
@@ -51,7 +48,7 @@ static class RewardScreens
             Kit.Icon(Icons.Needle, 150).At(0, FaceRadius + 34));
         return new Canvas(nameof(RouletteUI), CanvasOrder.Roulette).With(
             Kit.Backdrop(Backdrops.Violet), Kit.Rays(1400).At(0, WheelY), Kit.Twinkles(480, 9).At(0, WheelY), stand,
-            Kit.Ribbon("roulette.title", width: 640).At(0, 545).PoppingIn(), wheel.StartSpinButton, view.Object, wheel);
+            Kit.Ribbon("roulette.title", width: 620).At(0, 492).PoppingIn(), wheel.StartSpinButton, view.Object, wheel);
     }
 
     static RoulettePart Slice()
@@ -59,9 +56,9 @@ static class RewardScreens
         var slice = new RoulettePart(ResultArt.WheelFace)
         {
             Fill = ImageFill.Radial,
-            subText = AtRadius(new Label("", TextStyles.Outlined.Sized(66)).Sized(130, 84), 304),
-            message = AtRadius(new Label("", TextStyles.Outlined.Sized(30)).Sized(150, 42), 246),
-            icon = AtRadius(Kit.Icon(Icons.Star, 88), 176),
+            subText = AtRadius(new Label("", TextStyles.Outlined.Sized(62)).Sized(124, 84), 306),
+            message = AtRadius(new Label("", TextStyles.Outlined.Sized(30)).Sized(150, 42), 250),
+            icon = AtRadius(Kit.Icon(Icons.Star, 78), 182),
         };
         return slice.With(slice.icon, slice.message, slice.subText);
     }

@@ -8,13 +8,13 @@ sealed class RewardTables(RewardFullView view)
 
     public RewardData[] AllWinning() =>
     [
-        Exp(view, 2, 0.17f, Blue), LifeSaver(0.13f), Exp(view, 3, 0.12f, Violet), Exp(view, 10, 0.07f, Coral),
+        Exp(view, 2, 0.16f, Blue), LifeSaver(0.13f), Exp(view, 3, 0.12f, Violet), Exp(view, 10, 0.08f, Coral),
         Exp(view, 2, 0.17f, Blue), LifeSaver(0.13f), Exp(view, 3, 0.12f, Violet), Exp(view, 5, 0.09f, Yellow),
     ];
 
     public RewardData[] WithBlanks() =>
     [
-        Exp(view, 2, 0.16f, Blue), Blank(0.15f), LifeSaver(0.14f), Exp(view, 10, 0.07f, Coral),
+        Exp(view, 2, 0.16f, Blue), Blank(0.15f), LifeSaver(0.13f), Exp(view, 10, 0.08f, Coral),
         Exp(view, 3, 0.12f, Violet), Blank(0.15f), Exp(view, 2, 0.13f, Blue), Exp(view, 5, 0.08f, Yellow),
     ];
 

@@ -1,8 +1,12 @@
 /// <summary>The widgets of the coin result, and their movements.</summary>
 public sealed class CoinResult() : LayoutRect("CoinReward")
 {
+    const float TallyDrop = 170;
     const float BonusRestX = 250;
     const float BonusMergedX = -10;
+
+    /// <summary>The message and the figures. They start in the middle of the free room, and rise when the meter comes.</summary>
+    public required LayoutRect Tally { get; init; }
 
     public required Label rewardMessage { get; init; }
 
@@ -29,6 +33,7 @@ public sealed class CoinResult() : LayoutRect("CoinReward")
     {
         rewardMessage.UniformScale = Amount.UniformScale = addCoinNumText.UniformScale = 0;
         addCoinNumText.Active = true;
+        Tally.AnchoredPosition = new Vector2(0, -TallyDrop);
         rouletteGroup_sp.Active = coinButtonGroup_sp.Active = false;
     }
 
@@ -43,6 +48,8 @@ public sealed class CoinResult() : LayoutRect("CoinReward")
         .Append(rewardMessage.TweenScale(0, 0.4f).Eased(Ease.InQuad))
         .AppendCallback(() => rewardMessage.Text = message)
         .Append(rewardMessage.TweenScale(1, 0.4f).Eased(Ease.OutBack));
+
+    public void MakeRoomForMeter() => Tally.TweenAnchoredY(0, 0.5f).Eased(Ease.InOutCubic).Delayed(0.5f);
 
     public Tween ShowBonus(int coins)
     {

@@ -16,12 +16,10 @@ public sealed class Order() : Image(Surfaces.Row)
 
     public bool IsPlayer => Sprite == BaseImageForPlayer;
 
-    Label mythicRank => rankIcon.Title;
-
     public void Reset()
     {
         Sprite = BaseImageForEnemy;
-        playerName.Text = expText.Text = mythicRank.Text = "";
+        playerName.Text = expText.Text = "";
         expText.Color = Palette.Azure;
         rankIcon.Active = Star.Active = false;
         Undecided.Active = true;
@@ -41,9 +39,8 @@ public sealed class Order() : Image(Surfaces.Row)
 
     public void SetIcon(int rank)
     {
-        var icons = RankIcons.Instance;
-        (rankIcon.Sprite, rankIcon.Active) = (icons.GetImageFromIdx(rank), true);
-        mythicRank.Text = icons.IsMythic(rank) ? $"{icons.MythicRankFromRank(rank)}" : "";
+        rankIcon.Active = true;
+        rankIcon.ShowRank(rank);
     }
 
     public void SetExp(int exp) => (expText.Text, Star.Active) = ($"{exp}", true);

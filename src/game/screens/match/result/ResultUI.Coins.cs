@@ -33,6 +33,11 @@ public sealed partial class ResultUI
     void ShowResultForSpecialItem()
     {
         coinReward.Clear();
+        if (!isNewUI)
+        {
+            ShowExp();
+        }
+
         StartRoutine(ShowButtonAnimation_sp());
     }
 
@@ -56,10 +61,19 @@ public sealed partial class ResultUI
         yield return Wait.For(message.TweenScale(0, 0.3f));
         message.Text = LangLocalizer.Loc("specialitem.totalreward");
         message.TweenScale(1, 0.5f);
+        coinReward.MakeRoomForMeter();
         yield return Wait.Seconds(1);
         yield return Wait.For(StartRoutine(PayCoins(coinNum)));
 
         // The missions and the lottery need the same room and lead off the screen, so they wait for the coins.
+        if (isNewUI)
+        {
+            coinReward.Active = false;
+            NewUI.Banner.Active = !Settings.enableResultLottery;
+            ShowExp();
+            yield break;
+        }
+
         OnClickContinueButton();
     }
 

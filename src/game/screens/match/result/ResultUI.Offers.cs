@@ -34,8 +34,8 @@ public sealed partial class ResultUI
     public void ShowRewardFullView()
     {
         HideButtons();
+        PutAwayMissions();
         buttonAnimationRoutine?.Stop();
-        rewardFullView.Object.Active = true;
         buttonAnimationRoutine = StartRoutine(rewardFullView.ShowButtonAnimation(reward));
         reward.action?.Invoke();
     }

@@ -123,10 +123,12 @@ public sealed partial class ResultUI
 
         // With the lottery the missions take the banner's room, but they wait until the coins are taken.
         NewUI.Banner.Active = !Settings.enableResultLottery || coinReward.Active;
+        NewUI.RankImage.Sprite = RankGauge.Instance.RankIcon.Sprite;
         NewUI.textMythicRank.Text = "";
         NewUI.HeaderImage.Active = place <= NewUI.HeaderSpriteList.Count;
         NewUI.HeaderImage.Sprite = NewUI.HeaderSpriteList.ElementAtOrDefault(place - 1);
         NewUI.HeaderImage.Title.Text = NumToOrderText(place);
         NewUI.WinText.Text = place <= PodiumPlaces ? LangLocalizer.Loc($"result.win.{place}") : "";
+        BringDownGauge();
     }
 }

@@ -23,13 +23,13 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
     /// <summary>Darkens the arena, except for the kill camera.</summary>
     public required SceneObject Backdrop { get; init; }
 
-
     /// <summary>A video was watched for an extra, which spares the player the interstitial.</summary>
     public bool watchReward { get; private set; }
 
     public static bool isNewUI => Settings.enableDailyMissionSecond;
     public static bool isKillCamMode => Settings.enableKillCameraResult && Score.playerOrder > 1;
 
+    static bool EndsWithLottery => isNewUI && Settings.enableResultLottery;
     static BallHolderController player => GameRuleController.Instance.Player;
     static SettingManager Settings => SettingManager.Instance;
     static ScoreManager Score => ScoreManager.Instance;
@@ -45,6 +45,13 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
         }
 
         isLeaving = true;
+        PutAwayMissions();
+        if (Settings.enableLevelSetting)
+        {
+            RankGauge.Instance.FirstPlaceSet();
+            Log.Info($"{Score.playerOrder}");
+        }
+
         if (watchReward)
         {
             backToTitle();
@@ -140,6 +147,7 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
     void ShowButtonsAndStars()
     {
         StartRoutine(ShowButtonAnimation());
+        ShowExp();
     }
 
     void Close()
@@ -147,6 +155,7 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
         watchReward = isLeaving = hasOfferedWayOn = false;
         Hide();
         ClearPlacings();
+        PutAwayMissions();
     }
 
     void Hide()

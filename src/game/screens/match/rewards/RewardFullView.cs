@@ -13,14 +13,13 @@ public sealed class RewardFullView : Component
     public required Label RewardViewName { get; init; }
     public required Func<StarAnimation> ExpStarTemplate { get; init; }
 
-    public void Clear() => RewardViewBase.Active = ReSpinButton.Active = EndButton.Active = false;
-
     /// <summary>A routine for the owner to run, and to stop before it presents the next reward.</summary>
     public IEnumerator<Wait> ShowButtonAnimation(RewardData reward)
     {
-        Clear();
+        Object.Active = true;
+        ReSpinButton.Active = EndButton.Active = false;
         RewardViewName.Text = $"{reward.LocalizedSubText} {reward.LocalizedText}".Trim();
-        (RewardViewBase.Active, RewardViewBase.UniformScale) = (true, 0.5f);
+        RewardViewBase.UniformScale = 0.5f;
         RewardViewBase.TweenScale(1, 1.2f).Eased(Ease.OutElastic);
         (RewardViewIcon.Sprite, RewardViewIcon.UniformScale) = (reward.icon, 0);
         RewardViewIcon.TweenScale(1, 0.7f).Eased(Ease.OutBack).Delayed(0.45f);
@@ -34,11 +33,22 @@ public sealed class RewardFullView : Component
     public void RewardOfAddExp(float mul)
     {
         ScoreManager.Instance.AddExtExp(mul);
+        StartRoutine(CollectingStarsAnimation());
     }
 
     protected override void OnCreate() => EndButton.Clicked += ResultUI.backToTitle;
 
-    protected override void OnFrame() => RewardViewLight.Angle = (RewardViewLight.Angle + LightDegreesPerSecond * Time.Delta) % 360;
+    protected override void OnFrame() =>
+        RewardViewLight.Angle = (RewardViewLight.Angle + LightDegreesPerSecond * Time.Delta) % 360;
+
+    IEnumerator<Wait> CollectingStarsAnimation()
+    {
+        yield return Wait.Seconds(StarAnimation.SecondsBeforeShower);
+        var gauge = RankGauge.Instance;
+        StartRoutine(StarAnimation.Shower(
+            ExpStarTemplate, Object, RewardViewBase.LocalPosition, gauge.Object.LocalPosition, StarAnimation.MostExtraStars,
+            () => gauge.OnUpdateView(ScoreManager.Instance.Exp)));
+    }
 
     /// <summary>One reward; on the wheel, one slice.</summary>
     public sealed class RewardData

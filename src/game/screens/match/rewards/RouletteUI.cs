@@ -69,7 +69,7 @@ public sealed class RouletteUI : Component
         }
 
         buttonAnimationRoutine?.Stop();
-        rewardFullView.Clear();
+        rewardFullView.Object.Active = false;
         StartSpinButton.KillTweens();
         StartSpinButton.TweenLocalY(buttonRestY - ButtonDrop, ButtonSeconds).Eased(Ease.InBack)
             .OnComplete(() => StartSpinButton.Active = false);
@@ -92,7 +92,7 @@ public sealed class RouletteUI : Component
     {
         Object.Active = true;
         StartSpinButton.Active = isSpinning = false;
-        rewardFullView.Clear();
+        rewardFullView.Object.Active = false;
         this.DoAfterSeconds(0.4f, () =>
         {
             StartSpinButton.Active = true;
