@@ -95,14 +95,14 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void AServedDocumentIsCachedUntilItExpires()
+    public void AServedDocumentSetsTheFirstMatchAndIsCachedUntilItExpires()
     {
         SetTimeout(60);
-        int LengthAfter(TimeSpan pause, string path = "")
+        float LengthAfter(TimeSpan pause, string path = "")
         {
             world.Restart(() => world.Clock.Advance(pause));
             Launch(server.Address + path);
-            return Settings.TimeOfOnePlayNew;
+            return FieldManager.Instance.TimeofOnePlay;
         }
 
         Assert.Equal(40, LengthAfter(TimeSpan.Zero));
