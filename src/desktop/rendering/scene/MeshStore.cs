@@ -10,7 +10,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     /// <summary>The level at which a mesh looks smooth when one of its units spans so many pixels.</summary>
     public static MeshDetail DetailFor(float pixelsPerUnit) => pixelsPerUnit switch
     {
-        < 58 => MeshDetail.Normal,
+        < 72 => MeshDetail.Normal,
         < 135 => MeshDetail.Fine,
         _ => MeshDetail.CloseUp,
     };
