@@ -35,18 +35,19 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
         foreach (var mesh in meshes)
         {
             var bounds = MeshStore.BoundsOf(mesh);
-            var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
-
-            // Meshes out of view are made ready too, so that the work falls on a scene's first frame and not into play.
-            var data = mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
-            var buffer = store.BufferOf(data);
             if (bounds.Radius <= 0 || !view.Sees(bounds))
+            {
+                // Made ready now, so that the work falls on a scene's first frame and not into play.
+                store.BufferOf(mesh.Item.Mesh.Bake(leastDetail));
                 continue;
+            }
 
+            var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
+            var data = mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
             foreach (var part in data.Parts)
             {
                 var material = mesh.Item.MaterialOf(part);
-                GroupOf(material).Add(new Piece(buffer, part, material, mesh.Pose));
+                GroupOf(material).Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
             }
         }
     }

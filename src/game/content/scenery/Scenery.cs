@@ -6,9 +6,9 @@ static class Scenery
     {
         var water = new Material(Shading.Water);
         var sun = new Light();
-        var daySky = TitleScene.Sky(Color.White.WithAlpha(0.85f), EffectSprites.Sun, new(-7, 6.5f));
+        var daySky = TitleScene.Sky(Color.White.WithAlpha(0.85f), EffectSprites.Sun, new(0.8f, 5.6f));
         var eveningSky = TitleScene.Sky(Color.Hex(0xFFE2D6, 0.85f), EffectSprites.Sun, new(-3.4f, 0.7f));
-        var nightSky = TitleScene.Sky(Color.Hex(0x5C6CC0, 0.6f), EffectSprites.Moon, new(-7, 6.2f), starry: true);
+        var nightSky = TitleScene.Sky(Color.Hex(0x5C6CC0, 0.6f), EffectSprites.Moon, new(0.8f, 5.6f), starry: true);
 
         var lighting = new LightingController
         {

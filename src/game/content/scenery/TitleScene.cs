@@ -12,7 +12,7 @@ static class TitleScene
     static readonly Vector3 Eye = new(0, 2.67f, -10.45f);
 
     const float SkinYaw = 208;
-    const float SkinScale = 1.4f;
+    const float SkinScale = 1.2f;
     const float SkyDistance = 420;
     static readonly Vector3 SkinPlace = new(0.56f, 0, -0.25f);
     static readonly Vector3 CabinPlace = new(2.85f, 0, 6.6f);
@@ -89,12 +89,11 @@ static class TitleScene
         Lit = true,
     };
 
-    /// <param name="skinViewer">Gets the place, turn and size at which a skin under it is shown.</param>
+    /// <param name="skinViewer">Is put where the skin stands. Its own pose stays free for animations.</param>
     /// <param name="skies">The skies of the moods, from <see cref="Sky"/>.</param>
     public static SceneObject Build(SceneObject skinViewer, Material water, params ReadOnlySpan<IDestroyable> skies)
     {
-        skinViewer.LocalRotation = Rotations.FromYaw(SkinYaw);
-        skinViewer.UniformScale = SkinScale;
+        var pose = new SceneObject("Pose") { LocalRotation = Rotations.FromYaw(SkinYaw), UniformScale = SkinScale };
         var lean = Rotations.FromEuler(CameraEuler.X - EyePitch, 0, 0);
         var origin = CameraPosition - Vector3.Transform(Eye, lean);
         var stage = new SceneObject("TitleScene") { LocalPosition = origin, LocalRotation = lean }.With(
@@ -109,7 +108,7 @@ static class TitleScene
                 .With(SnowballLook.Still()),
             Footing("Skin", SkinPlace, 1.25f).With(
                 new GroundMark(GroundMarkKind.Light, new Vector2(3.4f), 0.5f),
-                new SceneObject("Idling").With(new Bobbing(0.006f, 0.9f, speed: 3.2f), skinViewer)),
+                new SceneObject("Idling").With(new Bobbing(0.006f, 0.9f, speed: 3.2f), pose.With(skinViewer))),
             Footing("Cabin", CabinPlace, 1.3f).With(
                 new GroundMark(GroundMarkKind.Light, new Vector2(2.6f)),
                 new ParticleEffect(ChimneySmoke) { PlayOnEnable = true },
@@ -123,7 +122,7 @@ static class TitleScene
     /// <summary>Clouds in a tint, and a heavenly body at a place given in degrees from straight ahead.</summary>
     public static SceneObject Sky(Color clouds, Sprite body, Vector2 bodyAt, bool starry = false)
     {
-        var sky = new SceneObject("Sky").With(InSky(bodyAt, 6.5f, body, Color.White, SkyDistance + 60));
+        var sky = new SceneObject("Sky").With(InSky(bodyAt, 5.2f, body, Color.White, SkyDistance + 60));
         foreach (var (across, up, size) in Clouds)
             sky.Add(InSky(new(across, up), size, EffectSprites.Cloud, clouds, SkyDistance));
 
