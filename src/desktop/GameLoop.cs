@@ -13,12 +13,15 @@ sealed class GameLoop(World world, WorldView view, DesktopDevice device, Speaker
     public void Run(CancellationToken stop)
     {
         Action draw = view.Draw;
+        var hasShownTitle = false;
         while (IsWanted(stop))
         {
             var seconds = pacer.WaitForFrame(FramePacer.EvenRate(device.TargetFrameRate, view.Window.RefreshRate));
             input.Pump();
             world.Advance(seconds, draw);
             view.Window.Present();
+            if (!hasShownTitle && (hasShownTitle = StateManager.Current == StateManager.Title))
+                Log.Info(StartUpLog.TitleShown);
             if (input.IsMinimised)
                 Idle(stop);
         }

@@ -7,7 +7,10 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var root = new RootCommand("Plays the real game by script.") { MatchesCommand.Create(), TourCommand.Create() };
+        var root = new RootCommand("Plays the real game by script.")
+        {
+            MatchesCommand.Create(), TourCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), SoakCommand.Create(),
+        };
         foreach (var option in CommonOptions.All)
         {
             root.Add(option);

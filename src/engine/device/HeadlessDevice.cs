@@ -27,7 +27,7 @@ public sealed class HeadlessDevice : IDevice
     /// <summary>The button that every alert is answered with, or none for a device that cannot show alerts.</summary>
     public int? AlertAnswer { get; set; } = 0;
 
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested { get; set; }
 
     public void Open(Uri link) => OpenedLinks.Add(link);
 

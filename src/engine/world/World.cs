@@ -40,6 +40,9 @@ public sealed partial class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal StreamScheduler StreamScheduler { get; } = new();
 
+    /// <summary>How many routines and tweens are under way, for finding what piles up.</summary>
+    public (int Routines, int Tweens) Running => (Routines.Count, Tweens.Count);
+
     public void MakeCurrent() => current.Value = this;
 
     /// <summary>This world's one instance of a state class, made on first use and disposed with the world.</summary>

@@ -18,6 +18,9 @@ public sealed partial class GameDriver
 
     public static BallHolderController Player => GameRuleController.Instance.Player;
 
+    /// <summary>On the title, with its start button in reach.</summary>
+    public bool IsAtTitle => StateManager.Current == StateManager.Title && PointToTap(startButtons) is not null;
+
     /// <summary>The names of all widgets that a tap can reach now.</summary>
     public List<string> ReachableNames() => [.. HitTest.ReachableWidgets().Select(reachable => reachable.Widget.Name)];
 
@@ -60,7 +63,7 @@ public sealed partial class GameDriver
 
     /// <summary>From start-up or the end of a match to a title whose start button is in reach.</summary>
     public void GoToTitle() => ProceedUntil(
-        () => StateManager.Current == StateManager.Title && Time.FrameCount % FramesBetweenLooks == 0 && PointToTap(startButtons) is not null,
+        () => Time.FrameCount % FramesBetweenLooks == 0 && IsAtTitle,
         4 * Patience,
         "the title");
 

@@ -30,6 +30,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised before every frame: the moment to inject input or to take a measurement.</summary>
     public event Action? BeforeFrame;
 
+    /// <summary>Raised after every frame, with what the game itself spent on it.</summary>
+    public event Action<Cost>? AfterFrame;
+
     /// <summary>A changed setup takes effect at the next <see cref="Restart"/>.</summary>
     public GameSetup Setup { get; set; }
 
@@ -62,8 +65,11 @@ public sealed partial class GameDriver : IDisposable
         {
             BeforeFrame?.Invoke();
             Clock.Advance(TimeSpan.FromSeconds(Setup.FrameSeconds));
+            var meter = CostMeter.Start();
             World.Advance(Setup.FrameSeconds, Draw);
+            var cost = meter.Stop();
             ThrowIfFailed();
+            AfterFrame?.Invoke(cost);
         }
     }
 

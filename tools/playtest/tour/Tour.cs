@@ -4,7 +4,7 @@ using Pelorix.Desktop;
 namespace Pelorix.Playtest;
 
 /// <summary>What a route walks with: games to start, and a camera.</summary>
-public sealed class Tour(WorldView view, GameSetup setup, string language, string folder) : IDisposable
+public sealed class Tour(WorldView view, GameSetup setup, string language, Action<string, GameDriver> takePicture) : IDisposable
 {
     // Particles and trails live only while they are drawn, so a picture needs a run-up of drawn frames.
     const int RunUpFrames = 12;
@@ -38,7 +38,12 @@ public sealed class Tour(WorldView view, GameSetup setup, string language, strin
     /// <summary>Lets the screen settle for a while, and saves it under the name.</summary>
     public void Snap(string name, float afterSeconds = 0.8f)
     {
-        if (game is not null && afterSeconds > 0)
+        if (game is null)
+        {
+            throw new PlaytestException($"The route asks for the picture {name} before it has started a game.");
+        }
+
+        if (afterSeconds > 0)
         {
             var frames = (int)MathF.Ceiling(afterSeconds / setup.FrameSeconds);
             game.RunFrames(frames - RunUpFrames);
@@ -47,9 +52,7 @@ public sealed class Tour(WorldView view, GameSetup setup, string language, strin
             game.Draw = null;
         }
 
-        var path = Path.Combine(folder, $"{name}.png");
-        view.SavePicture(path);
-        Console.WriteLine(path);
+        takePicture(name, game);
     }
 
     public void Dispose()

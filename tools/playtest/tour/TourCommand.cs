@@ -25,8 +25,15 @@ static class TourCommand
             var names = parsed.GetValue(only) ?? [];
             foreach (var route in Routes.All.Where(route => names.Length == 0 || names.Contains(route.Name)))
             {
-                using var tour = new Tour(view, CommonOptions.SetupFrom(parsed), parsed.GetRequiredValue(language), folder.FullName);
+                using var tour = new Tour(view, CommonOptions.SetupFrom(parsed), parsed.GetRequiredValue(language), Save);
                 route.Walk(tour);
+            }
+
+            void Save(string name, GameDriver _)
+            {
+                var path = Path.Combine(folder.FullName, $"{name}.png");
+                view.SavePicture(path);
+                Console.WriteLine(path);
             }
         });
         return command;

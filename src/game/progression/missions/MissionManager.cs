@@ -32,7 +32,7 @@ public sealed class MissionManager : SingletonBehaviour<MissionManager>
 
     public void CheckSetValue(MissionType missionType, int setValue)
     {
-        if (!isInit)
+        if (!isInit || TitleUI.Instance.Object.Active)
             return;
         foreach (var mission in slots)
         {
