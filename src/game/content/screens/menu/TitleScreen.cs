@@ -69,8 +69,8 @@ static class TitleScreen
         {
             StartButton = Kit.TapArea("StartButton").With(prompt),
             PlayerNameFieldNew = NameField("PlayerNameFieldNew"),
-            SettingButton = Kit.IconButton("SettingButton", Icons.Gear, Blue, 108).At(364, 590),
-            StatusButton = Kit.IconButton("StatusButton", Icons.Statistics, Blue, 108).At(364, 456),
+            SettingButton = Kit.IconButton("SettingButton", Icons.Gear, Blue, 108).At(364, 514),
+            StatusButton = Kit.IconButton("StatusButton", Icons.Statistics, Blue, 108).At(364, 382),
             StartSizeUpButton =
                 RailButton("StartSizeUpButton", "title.getbigger", Icons.SizeUp, Violet).Badged(Kit.VideoBadge(56)).At(RailX, 215),
             hasNewSkinIconNew = Kit.NoticeBadge().Hidden(),

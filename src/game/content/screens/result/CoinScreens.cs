@@ -15,7 +15,7 @@ static class CoinScreens
 
     public static Canvas Counter()
     {
-        var pill = Kit.Counter(Icons.Coin, 176, 52).At(336, 760);
+        var pill = Kit.Counter(Icons.Coin, 136, 56).At(362, 624);
         return new Canvas(nameof(CoinCounter), CanvasOrder.CoinCounter)
             .With(pill, new CoinCounter { counter = pill.Value, coinTemplate = () => Kit.Icon(Icons.Coin, 84) });
     }
