@@ -6,6 +6,7 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
     const float ShotRange = 9;
     const float DodgeSeconds = 0.8f;
     const float DodgeMargin = 0.8f;
+    const float EdgeBerth = 1.5f;
     const float SteeringSweep = 25;
 
     readonly RandomStream chance = new(seed);
@@ -60,7 +61,7 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
         }
 
         var wish = (skill.Anticipates ? Dodge() : null) ?? (isArmed ? believed : Roam(toTarget));
-        stick = StickFor(OverIce(wish));
+        stick = StickFor(Self.isStanding ? OverIce(wish) : (-Here).ClampLength(1));
         return false;
     }
 
@@ -116,7 +117,8 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
         for (var turn = 0f; turn < 180; turn += SteeringSweep)
         {
             var heading = Vector3.Transform(wish, Rotations.FromYaw(turn * inward));
-            if (HasIce(Here + heading * lookAhead) && HasIce(Here + heading * (lookAhead / 2)))
+            var (path, berth) = (heading * lookAhead, Vector3.Cross(heading, Vector3.UnitY) * EdgeBerth);
+            if (HasIce(Here + path) && HasIce(Here + path / 2 + berth) && HasIce(Here + path / 2 - berth))
             {
                 return heading;
             }

@@ -14,11 +14,15 @@ public class AIControllerRandomWalk(AIInputWrapper input, BallHolderController c
     const float FarSide = 7;
     const float ShortestSearch = 4;
 
+    // On the last scrap of ice an edge is ahead in every frame. Unless it decides regardless, the match may never end.
+    const float LongestPostponement = 4;
+
     static readonly Quaternion leftTurn = Rotations.FromYaw(5);
     static readonly Quaternion rightTurn = Rotations.FromYaw(-5);
     static readonly Quaternion searchTurn = Rotations.FromYaw(50);
 
     float timer;
+    float sinceDecision;
 
     /// <summary>How far ahead an opponent over the water looks for ice.</summary>
     float searchLength = 8;
@@ -37,9 +41,11 @@ public class AIControllerRandomWalk(AIInputWrapper input, BallHolderController c
     public virtual void Update()
     {
         timer += Time.Delta;
-        if (timer >= UpdateIntervalTime)
+        sinceDecision += Time.Delta;
+        if (timer >= UpdateIntervalTime || sinceDecision >= LongestPostponement)
         {
-            timer -= UpdateIntervalTime;
+            timer = MathF.Max(0, timer - UpdateIntervalTime);
+            sinceDecision = 0;
             UpdateAiStatus();
             ThoughtShooting();
         }
