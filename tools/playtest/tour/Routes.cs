@@ -8,6 +8,7 @@ static class Routes
         ("consent", ConsentRoute.Walk),
         ("ad", AdRoute.Walk),
         ("title", TitleRoute.Walk),
+        ("match", MatchRoute.Walk),
         ("tournament", TournamentRoute.Walk),
         ("result", ResultRoute.Classic),
         ("wheel", ResultRoute.Wheel),
