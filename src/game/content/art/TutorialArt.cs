@@ -55,7 +55,7 @@ public static class TutorialArt
         p.Fill(Box(-170, -108, 110, 26, 13) + Box(-146, -124, 56, 34, 17) + Box(70, -92, 96, 22, 11), White.WithAlpha(0.6f));
         p.Fill(Box(left, 6, Width, Height / 2), new Shade(0x27C6E8, 0x1468D6));
         p.Fill(Box(left - 40, 60, shore - left + 34, 110, 16), new Shade(0x8FDCFF, 0x2A86E4));
-        p.Fill(Box(left - 40, 24, shore - left + 40, shore < Width ? 66 : 140, 22), Snow);
+        p.Fill(Box(left - 40, 24, shore - left + 40, shore < Width ? 66 : 140, 22), new Shade(0xF4F9FF, 0xBCD6FA));
         paint(p);
     });
 

@@ -1,6 +1,7 @@
 /// <summary>An arrow on the screen's edge that points at an opponent who is out of sight, with the name beside it.</summary>
 public sealed class DirectionGuide : Component
 {
+    const float ArrowPaleness = 0.3f;
     const float NamePaleness = 0.6f;
 
     // From the arrow's centre to the name's, across and up.
@@ -24,9 +25,7 @@ public sealed class DirectionGuide : Component
         nameText.Text = participant.PlayerName;
         RankIcons.Instance.Show(participant.Rank, rankIcon, mythicRank);
 
-        // At full brightness, or a dark colour would be lost on the night sea and on the dark plate.
-        var brightest = MathF.Max(color.R, MathF.Max(color.G, color.B));
-        arrow.Color = brightest > 0 ? Color.From(new Vector4(color.Rgb / brightest, 1)) : Color.White;
+        arrow.Color = Vivid(color);
         nameText.Color = Color.Lerp(arrow.Color, Color.White, NamePaleness);
     }
 
@@ -43,6 +42,15 @@ public sealed class DirectionGuide : Component
         }
 
         namePlate.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>The colour's hue at full strength: a dark one would be lost on the sea, and a pale one on the snow.</summary>
+    static Color Vivid(Color color)
+    {
+        var low = MathF.Min(color.R, MathF.Min(color.G, color.B));
+        var range = MathF.Max(color.R, MathF.Max(color.G, color.B)) - low;
+        var hue = range > 0 ? (color.Rgb - new Vector3(low)) / range : Vector3.One;
+        return Color.Lerp(Color.From(new Vector4(hue, 1)), Color.White, ArrowPaleness);
     }
 
     /// <summary>Under the arrow, or over it along the bottom of the screen, and never cut off by a side.</summary>

@@ -34,7 +34,7 @@ static class MatchRoute
         player.LifeCount = int.MaxValue / 2;
         var expert = new ScriptedPlayer(Skill.Expert, game.Setup.Seed);
         game.BeforeFrame += expert.Play;
-        tour.Snap("match", afterSeconds: 4);
+        tour.Snap("match", afterSeconds: 2.2f);
         game.RunUntil(() => InGameUI.Instance.HalftimeFloatUI.Active);
         tour.Snap("halftime-soon", afterSeconds: 1.6f);
         game.BeforeFrame -= expert.Play;

@@ -48,7 +48,7 @@ static class CountDownScreen
         };
         return new LayoutRect("TutorialViewer").At(0, -300).With(
             new Image(MatchArt.FingerPath),
-            Kit.Pill(700, 80).At(0, -220).With(Kit.Text("tutorial.hint", OnDark).Stretch(32, 4)),
+            Kit.Pill(740, 84).At(0, -400).With(Kit.Text("tutorial.hint", OnDark).Stretch(32, 4)),
             finger,
             movement);
     }

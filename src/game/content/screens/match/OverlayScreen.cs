@@ -17,7 +17,7 @@ static class OverlayScreen
 
         var knockOff = new Label("", Shout.Sized(84)).At(150, 40).Tilted(-8).Hidden();
         var coins = new Label("", Shout.Sized(54).Left).At(-8, 2);
-        Label[] praises = [Praise(Ice), Praise(Green.Face), Praise(Gold)];
+        Label[] praises = [Praise(new Shade(White, Ice.Top)), Praise(Green.Face), Praise(Gold)];
         var praisePopup = PraisePopup();
 
         var revive = MatchOffers.Revive();
@@ -27,10 +27,10 @@ static class OverlayScreen
         var announcement = new LayoutRect("HalftimeFloatUI").At(Anchor.Top, 0, -190).With(announcementTitle, announcementNumber);
 
         return new Canvas(nameof(InGameUI), CanvasOrder.InGame)
-            .With(markers, Stick(player.input), timer, kills, knockOff)
+            .With(markers, Stick(player.input), timer, kills, praisePopup.Object, knockOff)
             .With(new LayoutRect("Coins").Hidden().With(Kit.Icon(Icons.Coin, 68).At(-48, 0), coins))
             .With(praises)
-            .With(praisePopup.Object, announcement.Hidden())
+            .With(announcement.Hidden())
             .With(new Canvas("Offers", CanvasOrder.MatchOffer).With(revive.Root.Hidden(), halftime.Root.Hidden()))
             .With(new InGameUI
             {
@@ -71,11 +71,11 @@ static class OverlayScreen
     {
         const float width = 290, overhang = 160;
         var status = new Label("", Outlined.Sized(46).Right).Sized(width - 44, 62);
-        var name = new Label("", OnDark.Sized(32).Right.Verbatim with { Outline = DeepInk }).Sized(width - 44, 46);
+        var name = new Label("", OnDark.Sized(32).Right.Verbatim with { Outline = Ink, OutlineWidth = 0.13f }).Sized(width - 44, 46);
         var meter = new DistanceReadout(OnDark.Sized(40).Colored(Yellow.Light)).At(Anchor.Right, -20, -50);
 
         // The plate runs on past the screen's edge, so that the slide may overshoot.
-        return new LayoutRect("PraisePopup").Docked(Anchor.TopRight, 0, -320).Sized(width, 176)
+        return new LayoutRect("PraisePopup").Docked(Anchor.TopRight, 0, -280).Sized(width, 176)
             .With(
                 Kit.Box(White, 40).Stretch(0, 0, -overhang, 0).With(Kit.Box(Ink, 35).Stretch(5)),
                 new LayoutRect().At(0, 46).With(status),

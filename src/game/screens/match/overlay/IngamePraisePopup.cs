@@ -124,6 +124,13 @@ public sealed class IngamePraisePopup : Component
     {
         (status.Text, status.Color) = (LangLocalizer.Loc(key), color);
         (playerName.Text, playerName.Color) = (victim.PlayerName, nameColor);
+
+        // Red needs a light edge on the dark plate.
+        var edge = nameColor == Color.White ? Palette.Ink : Color.White;
+        if (playerName.OutlineColor != edge)
+        {
+            playerName.OutlineColor = edge;
+        }
     }
 
     void StepTimers()
