@@ -91,7 +91,8 @@ public class MatchOfferTests
 
     static StagedMatch FallenPlayer(bool withLevels = false)
     {
-        var match = new StagedMatch(settings => (settings.enableReviveAdReward, settings.enableLevelSetting) = (true, withLevels));
+        var match = new StagedMatch(
+            settings => (settings.enableReviveAdReward, settings.enableLevelSetting) = (true, withLevels));
         match.Game.RunUntil(AdController.Instance.IsRewardBasedVideoLoaded);
         match.Drown(match.Player);
         Assert.True(Overlay.ReviveUI.Active);

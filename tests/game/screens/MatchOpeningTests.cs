@@ -16,12 +16,15 @@ public class MatchOpeningTests
         game.RunSeconds(1.2f);
 
         Assert.Equal(participants, everyone.Length);
-        Assert.Equal(everyone.Select(one => $"{one.PlayerName} joined."), game.ShownTexts().Where(text => text.EndsWith("joined.")));
+        Assert.Equal(
+            everyone.Select(one => $"{one.PlayerName} joined."),
+            game.ShownTexts().Where(text => text.EndsWith("joined.")));
         Assert.All(everyone, one => Assert.InRange(Vector3.Distance(one.Object.LocalPosition, new(0, 60, -50)), 0, 1));
 
         game.RunUntil(StateManager.CountDown, seconds: 0.2f);
         game.RunUntil(StateManager.Game, seconds: 2.1f);
-        Assert.All(everyone, one => Assert.True(one is { Scale: 1, isDead: false, heldBall: not null, Object.Position.Y: > -0.1f and < 0.1f }));
+        Assert.All(everyone, one =>
+            Assert.True(one is { Scale: 1, isDead: false, heldBall: not null, Object.Position.Y: > -0.1f and < 0.1f }));
         Assert.All(everyone, one => Assert.Contains(one.PlayerName, game.ShownTexts()));
     }
 
@@ -37,7 +40,9 @@ public class MatchOpeningTests
         Assert.Equal(2, GameDriver.Player.Scale, tolerance: 0.01f);
         Assert.True(GameDriver.Player.IsInvincible);
 
-        Array.ForEach([StateManager.LosePlayer, StateManager.Result, StateManager.Back, StateManager.Matching], StateManager.Instance.ShiftTo);
+        Array.ForEach(
+            [StateManager.LosePlayer, StateManager.Result, StateManager.Back, StateManager.Matching],
+            StateManager.Instance.ShiftTo);
         game.RunUntil(StateManager.Game);
         Assert.Equal(1, GameDriver.Player.Scale);
     }

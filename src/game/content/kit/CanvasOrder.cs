@@ -9,7 +9,6 @@ public static class CanvasOrder
     /// <summary>The revive prompt and the half-time offer.</summary>
     public const int MatchOffer = -50;
     public const int Victory = -40;
-    public const int Matching = -30;
     public const int Title = -20;
 
     /// <summary>The toast lifts itself to <see cref="ToastOverResult"/> while the result shows.</summary>
@@ -28,6 +27,9 @@ public static class CanvasOrder
     /// <summary>Skins, tournament, upgrades, statistics and settings.</summary>
     public const int Menu = 20;
     public const int CoinCounter = 30;
+
+    /// <summary>Covers the title's gauges and counters, which stay until the countdown.</summary>
+    public const int Matching = 35;
 
     /// <summary>The queued popups and the item offer.</summary>
     public const int Popup = 40;

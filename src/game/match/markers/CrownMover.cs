@@ -11,7 +11,8 @@ public sealed class CrownMover : Component
         Object.Active = false;
         StateManager.Back.OnEnd.Subscribe(_ => Object.Active = false).AddTo(this);
         StateManager.Success.OnStart.Subscribe(_ => Object.PopIn(0, SpringSeconds).Eased(Ease.OutElastic)).AddTo(this);
-        Observable.Merge(StateManager.Success.OnFixedUpdate, StateManager.Result.OnFixedUpdate, StateManager.RouletteUI.OnFixedUpdate)
+        Observable
+            .Merge(StateManager.Success.OnFixedUpdate, StateManager.Result.OnFixedUpdate, StateManager.RouletteUI.OnFixedUpdate)
             .Subscribe(_ => Move()).AddTo(this);
     }
 }

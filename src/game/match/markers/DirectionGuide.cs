@@ -16,14 +16,13 @@ public sealed class DirectionGuide : Component
     public required LayoutRect namePlate { get; init; }
 
     public required Label nameText { get; init; }
-    public required Image rankIcon { get; init; }
-    public required Label mythicRank { get; init; }
+    public required TitledView rankIcon { get; init; }
 
     public void Init(BallHolderController participant, Color color)
     {
         target = participant;
         nameText.Text = participant.PlayerName;
-        RankIcons.Instance.Show(participant.Rank, rankIcon, mythicRank);
+        rankIcon.ShowRank(participant.Rank);
 
         arrow.Color = Vivid(color);
         nameText.Color = Color.Lerp(arrow.Color, Color.White, NamePaleness);

@@ -5,8 +5,7 @@ public sealed class NameAnchor : Component
 
     public required Camera Camera { get; init; }
     public required Label text { get; init; }
-    public required Image rankIcon { get; init; }
-    public required Label mythicRank { get; init; }
+    public required TitledView rankIcon { get; init; }
 
     public BallHolderController? Player
     {
@@ -20,7 +19,7 @@ public sealed class NameAnchor : Component
     {
         Player = participant;
         text.Text = participant.PlayerName;
-        RankIcons.Instance.Show(participant.Rank, rankIcon, mythicRank);
+        rankIcon.ShowRank(participant.Rank);
     }
 
     public void updatePos()

@@ -14,10 +14,6 @@ public sealed class RankIcons : SingletonBehaviour<RankIcons>
 
     public int MythicRankFromRank(int rank) => rank - MythicThreshold;
 
-    /// <summary>Puts a rank on a badge, whose step number shows only in the mythic tier.</summary>
-    public void Show(int rank, Image icon, Label mythicStep) =>
-        (icon.Sprite, mythicStep.Active, mythicStep.Text) = (GetImageFromIdx(rank), IsMythic(rank), $"{MythicRankFromRank(rank)}");
-
     public string RankNameFromRank(int rank) => ScoreManager.RankNames[(int)ScoreManager.TierOf(rank)];
 
     public string LocalizedRankName(int rank) => LocalizedRankName(RankNameFromRank(rank));

@@ -20,12 +20,37 @@ static class MatchRoute
         tour.Snap("victory", afterSeconds: 1.1f);
 
         // The first match has no clock, so the pictures of play come from the second.
-        game = tour.AtTitle("""{"enable_halftime_new": true, "time_of_one_play_new": 40, "use_dynamic_time_of_one_play": false}""");
+        game = tour.AtTitle(
+            """{"enable_halftime_new": true, "time_of_one_play_new": 40, "use_dynamic_time_of_one_play": false}""");
         game.StartMatch();
         game.Restart();
         game.GoToTitle();
         game.StartMatch();
         Play(tour, game);
+        WithLevels(tour);
+    }
+
+    static void WithLevels(Tour tour)
+    {
+        var game = tour.AtTitle(
+            """{"enable_level_setting": true, "enable_matching_ui": true, "darken_background_revive_ad": true}""");
+        StateManager.Instance.ShiftTo(StateManager.Matching);
+        game.RunUntil(() => GameRuleController.Instance.ActiveEnemies[^1].Object.ActiveInScene);
+        tour.Snap("matching-levels");
+        game.ProceedUntil(StateManager.Game);
+        GameRuleController.Instance.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
+        game.RunSeconds(1.2f);
+
+        var (player, shooter) = (GameDriver.Player, GameRuleController.Instance.ActiveEnemies[0]);
+        player.initAttitude(new Vector3(-7, 0, 0), Quaternion.Identity);
+        shooter.initAttitude(new Vector3(8, 0, 0), Rotations.FromYaw(-90));
+        game.RunFrames(3);
+        shooter.Shoot();
+        tour.Snap("ball-warning", afterSeconds: 0.1f);
+
+        player.LifeCount = 0;
+        Drown(player);
+        tour.Snap("revive-free", afterSeconds: 1.9f);
     }
 
     static void Play(Tour tour, GameDriver game)

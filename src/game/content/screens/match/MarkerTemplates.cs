@@ -12,7 +12,7 @@ static class MarkerTemplates
         if (isPlayer)
             plate.Add(new Image(MatchArt.TagTail) { IgnoresLayout = true }.At(Anchor.Bottom, 0, -4)).SiblingIndex = 0;
         return new LayoutRect("NameTag").With(plate.Docked(Anchor.Bottom, 0, isPlayer ? TailHeight + 16 : TailHeight))
-            .Add(new NameAnchor { Camera = camera, text = name, rankIcon = badge, mythicRank = badge.Title });
+            .Add(new NameAnchor { Camera = camera, text = name, rankIcon = badge });
     }
 
     public static DirectionGuide DirectionGuide(Camera camera)
@@ -28,7 +28,6 @@ static class MarkerTemplates
                 namePlate = plate,
                 nameText = name,
                 rankIcon = badge,
-                mythicRank = badge.Title,
             });
     }
 
@@ -37,7 +36,8 @@ static class MarkerTemplates
     {
         var mark = new Label("!", TextStyles.Outlined with { Size = 28, ShadowDrop = 0 });
         var drop = Kit.Icon(MatchArt.BallWarning, 64).At(0, -76).With(mark);
-        return new LayoutRect("SnowBallGuide").With(drop).Add(new SnowBallGuide { camera = camera, cationImage = drop, text = mark });
+        return new LayoutRect("SnowBallGuide").With(drop)
+            .Add(new SnowBallGuide { camera = camera, cationImage = drop, text = mark });
     }
 
     public static SceneObject Crown() => new SceneObject("Crown") { LocalPosition = new Vector3(0, 2.1f, 0), Interpolated = true }

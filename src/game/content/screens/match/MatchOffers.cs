@@ -8,17 +8,20 @@ static class MatchOffers
     {
         var dimmer = Kit.Dimmer();
         var timeLimit = new Label("", Shout.Sized(130)).At(0, 6);
-        var accept = Kit.VideoButton("ReviveAcceptButton", "ingame.goback", 520, 156);
+        var accept = Kit.VideoButton("ReviveAcceptButton", "ingame.goback", 540, 156);
+
+        // In a box of its own width, the caption sits well with the video icon or without.
+        accept.Caption.At(18, 0).Sized(0, 120).Fitted(Fit.Width);
         var reject = Kit.QuietButton("ReviveRejectButton", "ingame.nothanks");
         var prompt = new LayoutRect("Prompt").With(
             Kit.Rays(860).At(0, 170),
             Kit.Icon(Icons.LifeSaver, 420).At(0, 170).Rocking(10),
             Kit.Twinkles(270).At(0, 170),
             new LayoutRect().At(0, 170).With(timeLimit),
-            Kit.Pill(620, 76).At(0, -120).With(Kit.Text("ingame.revive.hint", OnDark).Stretch(30, 4)),
+            Kit.Text("ingame.revive.hint", Outlined.Sized(44)).At(0, -120).Sized(800, 76),
             new LayoutRect().At(0, -280).Breathing().With(accept),
             reject.At(0, -440));
-        return (new LayoutRect("ReviveUI").Stretch().With(dimmer, prompt.With(new Entrance())), dimmer, timeLimit, accept, reject);
+        return (new LayoutRect("ReviveUI").Stretch().With(dimmer, prompt.PoppingIn()), dimmer, timeLimit, accept, reject);
     }
 
     public static (LayoutRect Root, LayoutRect Title, EffectButton Accept, EffectButton Reject) Halftime()
@@ -32,10 +35,5 @@ static class MatchOffers
         var accept = Kit.VideoButton("BiggerAcceptButton", "ingame.growbigger", 600, 156).At(0, -280);
         var reject = Kit.QuietButton("BiggerRejectButton", "ingame.continue").At(0, -440);
         return (new LayoutRect("HalftimeUI").Stretch().With(Kit.Dimmer(), title, accept, reject), title, accept, reject);
-    }
-
-    sealed class Entrance : Component
-    {
-        protected override void OnEnable() => Object.PopIn(0.4f, 0.35f).InRealTime();
     }
 }

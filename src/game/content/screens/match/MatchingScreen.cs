@@ -12,7 +12,8 @@ static class MatchingScreen
 
     public static Canvas Build(BallHolderController player)
     {
-        var cards = new Grid { Spacing = new Vector2(Gap), Constraint = GridConstraint.FixedColumnCount, UniformScale = Magnification };
+        var cards = new Grid { Spacing = new Vector2(Gap), Constraint = GridConstraint.FixedColumnCount };
+        cards.UniformScale = Magnification;
         var lines = new Grid
         {
             CellSize = new Vector2(380, 46),
@@ -42,13 +43,14 @@ static class MatchingScreen
         var isPlayer = index == 0;
         var badge = Kit.RankBadge(38);
         var name = new Label("", OnLight.Sized(16).Verbatim).Stretch(3, 0);
-        var band = Kit.Box(isPlayer ? Cream : Frost.WithAlpha(0.55f), 10).Docked(Anchor.Bottom, 0, 9).Sized(0, 24).StretchAcross(7, 7);
+        var band = Kit.Box(isPlayer ? Cream : Frost.WithAlpha(0.55f), 10)
+            .Docked(Anchor.Bottom, 0, 9).Sized(0, 24).StretchAcross(7, 7);
         var frame = new Image(isPlayer ? Surfaces.GoldRow : Surfaces.Card) { BorderScale = 0.55f }.Stretch();
         var portrait = new Image(Backdrops.Portraits[index % Backdrops.Portraits.Count]).Stretch(6, 6, 6, 36);
         var card = new LayoutRect("Card").Pivoted(Anchor.Bottom).Stretch()
             .With(frame, portrait, band.With(name), badge.At(Anchor.TopLeft, 18, -19));
         var seat = Kit.Box(DeepInk.WithAlpha(0.35f), 20).With(Kit.Icon(Icons.Question, 52).Tinted(White.WithAlpha(0.3f)), card);
-        return card.Add(new MatchingPlayerData { seat = seat, rankIcon = badge, mythicRank = badge.Title, playerName = name });
+        return card.Add(new MatchingPlayerData { seat = seat, rankIcon = badge, playerName = name });
     }
 
     /// <summary>Three rows hold everyone: a crowded match gets narrower cards.</summary>

@@ -71,7 +71,8 @@ static class OverlayScreen
     {
         const float width = 290, overhang = 160;
         var status = new Label("", Outlined.Sized(46).Right).Sized(width - 44, 62);
-        var name = new Label("", OnDark.Sized(32).Right.Verbatim with { Outline = Ink, OutlineWidth = 0.13f }).Sized(width - 44, 46);
+        var name = new Label("", OnDark.Sized(32).Right.Verbatim with { Outline = Ink, OutlineWidth = 0.13f })
+            .Sized(width - 44, 46);
         var meter = new DistanceReadout(OnDark.Sized(40).Colored(Yellow.Light)).At(Anchor.Right, -20, -50);
 
         // The plate runs on past the screen's edge, so that the slide may overshoot.
@@ -90,7 +91,8 @@ static class OverlayScreen
         var arrow = Kit.Icon(MatchArt.ArrowRim, 64).Tilted(-90).With(Kit.Icon(MatchArt.ArrowFace, 64).Tinted(Yellow.Light));
         var rig = new LayoutRect("Rig").Sized(100).With(arrow);
         var dial = Kit.Icon(MatchArt.StickDial, 160).Named("Stick").At(Anchor.Bottom, 0, 130);
-        return dial.With(rig, new SwipeControllerView { input = input, arrawRig = rig, arraw = arrow }, new ShownInUse(dial, input));
+        return dial.With(
+            rig, new SwipeControllerView { input = input, arrawRig = rig, arraw = arrow }, new ShownInUse(dial, input));
     }
 
     sealed class ShownInUse(LayoutRect dial, ISnowBallInput input) : Component

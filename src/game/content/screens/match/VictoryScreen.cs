@@ -7,7 +7,7 @@ static class VictoryScreen
     {
         var header = new LayoutRect("Header").At(0, HeaderHeight).With(
             Kit.Rays(900, Palette.Yellow.Light.WithAlpha(0.8f)),
-            Kit.Icon(Icons.Trophy, 190).At(0, 150).Rocking(),
+            Kit.Icon(Icons.Trophy, 190).At(0, 170).Rocking(),
             Kit.Text("success.victory", TextStyles.Shout.Sized(170)).Sized(820, 240).Tilted(3),
             Kit.Twinkles(330));
 

@@ -69,8 +69,8 @@ public sealed class CountDownUI : SingletonBehaviour<CountDownUI>
         TutorialPopup.PopIn(0, TutorialOpenSeconds);
         TutorialPopup.TakesInput = true;
         TutorialCloseButton.UniformScale = 0;
-        Tween.After(
-            this, SettingManager.Instance.timeToDisplayTutorialCloseButton, () => TutorialCloseButton.PopIn(0, TutorialOpenSeconds));
+        var readingSeconds = SettingManager.Instance.timeToDisplayTutorialCloseButton;
+        Tween.After(this, readingSeconds, () => TutorialCloseButton.PopIn(0, TutorialOpenSeconds));
     }
 
     void CloseTutorial()

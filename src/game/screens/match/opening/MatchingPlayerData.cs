@@ -6,8 +6,7 @@ public sealed class MatchingPlayerData : Component
     /// <summary>The card's place in the grid, which shows as an empty seat until the card opens.</summary>
     public required LayoutRect seat { get; init; }
 
-    public required Image rankIcon { get; init; }
-    public required Label mythicRank { get; init; }
+    public required TitledView rankIcon { get; init; }
     public required Label playerName { get; init; }
 
     public void SetModel(Model model)

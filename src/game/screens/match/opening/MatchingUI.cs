@@ -50,7 +50,7 @@ public sealed class MatchingUI : Component
     public void AddEnemy(BallHolderController participant, bool isPlayer)
     {
         var card = matchingPlayerUIs[joinedIndex];
-        RankIcons.Instance.Show(participant.Rank, card.rankIcon, card.mythicRank);
+        card.rankIcon.ShowRank(participant.Rank);
         card.playerName.Text = participant.PlayerName;
 
         var figure = participant.Object;

@@ -39,7 +39,8 @@ public sealed partial class InGameUI
         {
             var isFree = IsReviveFree;
             ReviveVideoIcon.Active = !isFree;
-            TextReviveAcceptButton.Style = TextReviveAcceptButton.Style with { Align = isFree ? TextAlign.Left : TextAlign.Center };
+            var align = isFree ? TextAlign.Left : TextAlign.Center;
+            TextReviveAcceptButton.Style = TextReviveAcceptButton.Style with { Align = align };
             Log.Info($"{TextReviveAcceptButton.LocalPosition}");
         }
     }
@@ -63,7 +64,8 @@ public sealed partial class InGameUI
     void SetUpRevive()
     {
         StateManager.Game.OnStart.Subscribe(_ => canUseReviveTimes = 1).AddTo(this);
-        StateManager.Game.OnStart.Take(1).Subscribe(_ => ReviveUIBackground.Active = Settings.darkenBackgroundReviveAd).AddTo(this);
+        StateManager.Game.OnStart.Take(1)
+            .Subscribe(_ => ReviveUIBackground.Active = Settings.darkenBackgroundReviveAd).AddTo(this);
         StateManager.Game.OnEnd.Subscribe(_ => CloseRevive()).AddTo(this);
         ReviveAcceptButton.Clicked += AcceptRevive;
         ReviveRejectButton.Clicked += () => ResumeAfterRevivePrompt(giveLife: false);
