@@ -14,6 +14,9 @@ static class Routes
         ("wheel", ResultRoute.Wheel),
         ("coins", ResultRoute.Coins),
         ("result-missions", ResultRoute.Missions),
+        ("rank-up", RanksRoute.RankUp),
+        ("missions", RanksRoute.Missions),
+        ("lottery", RanksRoute.Lottery),
         ("skin-sheet", SkinSheetRoute.Walk),
     ];
 }

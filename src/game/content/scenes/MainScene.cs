@@ -27,7 +27,7 @@ static class MainScene
         // The screens.
         scene.Add(MatchScreens.Build(match));
         scene.Add(TitleScreen.Build(scene));
-        scene.With(RankScreens.Gauges(), RankScreens.RankUp());
+        scene.With(RankScreens.Gauges(), RankScreens.RankUp(), MissionScreen.Build());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
         scene.With(ResultScreen.Build(), RewardScreens.Wheel(), CoinScreens.Counter());
 

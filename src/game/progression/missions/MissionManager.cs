@@ -101,6 +101,7 @@ public sealed class MissionManager : SingletonBehaviour<MissionManager>
     protected override void OnStart()
     {
         Init();
+        MissionCompleteUI.Instance.Init();
         isInit = true;
     }
 

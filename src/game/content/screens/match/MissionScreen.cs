@@ -27,21 +27,21 @@ static class MissionScreen
         };
         panel.MissionArea.With(
             new LayoutRect("Rows").Stretch(22, HeaderRoom, 22, 24).With([.. rows.Select(row => row.Object)]),
-            Kit.Ribbon("mission.header", Blue, 600).At(Anchor.Top, 0, -2));
+            Kit.Ribbon("mission.header", Coral, 580).At(Anchor.Top, 0, -2));
         return new Canvas(nameof(MissionCompleteUI), CanvasOrder.Missions)
             .With(panel.BackgroundImage, panel.MissionArea, sparks.Object, panel.NextButton, panel.TapAreaButton, panel);
     }
 
-    static Image Backdrop() => Kit.Dimmer().With(
-        Kit.Rays(900).At(0, 330),
-        Kit.Twinkles(210).At(0, 380),
-        Kit.Icon(Icons.Mission, 280).At(0, 360).Rocking(4, period: 3),
+    static Image Backdrop() => Kit.Backdrop(Backdrops.Blue).With(
+        Kit.Rays(900).At(0, 400),
+        Kit.Twinkles(210).At(0, 430),
+        Kit.Icon(Icons.Mission, 280).At(0, 410).Rocking(4, period: 3),
         Kit.Text("common.taptoclose", TextStyles.Outlined.Sized(46)).At(0, -520).Sized(700, 70).Breathing());
 
     static MissionGauge Row(Color color, int slot)
     {
         const float tile = 92;
-        var bar = Kit.Bar(0, 40, Surfaces.GreenBar).At(0, -22).StretchAcross(0, 132);
+        var bar = Kit.Bar(0, 40, Surfaces.GreenBar).At(0, -22).StretchAcross(0, 146);
         var row = new MissionGauge
         {
             BackgroundImage = Kit.ListRow(0).Stretch(0, 4),
@@ -51,11 +51,11 @@ static class MissionScreen
             MissionText = Kit.Text("", TextStyles.OnLight.Sized(31).Left).At(0, 26).Sized(0, 46).StretchAcross(2, 28),
             GaugeImage = bar.Gauge,
             GaugeText = bar.Value,
-            StarValueText = Kit.Text("", TextStyles.Figure.Sized(32).Left).At(Anchor.Right, -52, -22).Sized(62, 46),
+            StarValueText = Kit.Text("", TextStyles.Figure.Sized(32).Left).At(Anchor.Right, -54, -22).Sized(68, 46),
             SkipButton = Kit.TextButton($"SkipButton{slot}", "", Coral, 140, 88).Docked(Anchor.Right, -14, 2).Badged(Kit.VideoBadge(48)),
             Body = new LayoutRect("Body").Stretch(tile + 34, 0, 0, 0),
         };
-        row.Body.With(row.MissionText, bar, Kit.Icon(Icons.Star, 46).At(Anchor.Right, -106, -21), row.StarValueText);
+        row.Body.With(row.MissionText, bar, Kit.Icon(Icons.Star, 46).At(Anchor.Right, -114, -21), row.StarValueText);
         row.BackgroundImage.With(row.ColorBackground.With(row.MissionIcon, row.CompleteMark), row.Body, row.SkipButton);
 
         // Each row takes a third of the height, whichever the layout.

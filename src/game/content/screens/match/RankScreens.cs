@@ -12,7 +12,7 @@ static class RankScreens
     public static Canvas Gauges()
     {
         var wins = Kit.Counter(Icons.Crown, 136, 64).Named(nameof(FirstPlaceCounter)).At(362, RankGauge.HomePosition.Y + Lift);
-        wins.Add(new FirstPlaceCounter { firstPlaceCounter = wins.Value });
+        wins.Add(new FirstPlaceCounter { firstPlaceCounter = wins.Value, YUnderCoins = 686 });
         return new Canvas("Gauges", CanvasOrder.Gauges).With(Gauge(), wins);
     }
 
@@ -22,15 +22,15 @@ static class RankScreens
         var confetti = Kit.ConfettiBurst(reach: 620, count: 110).At(0, badgeY);
         var popup = new RankUpPopup
         {
-            BlindForRankUpView = Kit.Dimmer().With(new Image(DeepInk.WithAlpha(0.5f)).Stretch()),
+            BlindForRankUpView = Kit.Backdrop(Backdrops.Violet),
             RankIconOfRankUp = Kit.RankBadge(440).At(0, badgeY),
             RankName = Kit.Text("", TextStyles.Shout.Sized(104)).At(0, -340).Sized(800, 150),
             CloseButton = Kit.TextButton("RankUpCloseButton", "rankup.ok", Green, 460).At(0, -540),
-            Glory = new LayoutRect("Glory").At(0, badgeY).With(Kit.Rays(1200, Yellow.Light.WithAlpha(0.8f)), Kit.Twinkles(340, 10)),
+            Glory = new LayoutRect("Glory").At(0, badgeY).With(Kit.Rays(1300, Cream), Kit.Twinkles(340, 10)),
             Confetti = confetti.Effect,
         };
         var content = new LayoutRect(nameof(RankUpPopup)).With(
-            new Image(Ornaments.Glow).Tinted(Blue.Light.WithAlpha(0.7f)).At(0, badgeY).Sized(820),
+            new Image(Ornaments.Glow).Tinted(White.WithAlpha(0.6f)).At(0, badgeY).Sized(820),
             popup.Glory,
             new Image(Ornaments.Podium) { KeepAspect = true }.At(0, -150).Sized(520, 220),
             popup.RankIconOfRankUp,
@@ -41,7 +41,7 @@ static class RankScreens
 
     static LayoutRect Gauge()
     {
-        const float previewX = 600;
+        const float previewX = 594;
         var middle = RankGauge.FacePosition.X;
         var confetti = Kit.ConfettiBurst(reach: 380, count: 40).At(middle, Lift);
         var (nextRank, longRank) = (Kit.RankBadge(104), Kit.RankBadge(104));
@@ -61,7 +61,7 @@ static class RankScreens
             LongTargetSkinParent = longSkin,
             NextSkinGauge = NextSkin(),
             GaugeFrame = new LayoutRect("GaugeFrame").At(middle, 0).Hidden().With(
-                Kit.Box(White, 44).At(0, Lift).Sized(824, 159).With(Kit.Box(Ink, 38).Stretch(6))),
+                Kit.Box(White, 44).At(0, Lift).Sized(836, 159).With(Kit.Box(Ink, 38).Stretch(6))),
         };
         gauge.NextImageParent.With(gauge.NextRankFrame, gauge.SkinIconFrame);
 
@@ -98,15 +98,15 @@ static class RankScreens
         face.bar.Add(face.percentageBlock.At(new Vector2(0.4f, 0.5f), 12));
         var plate = Kit.Box(Ink.WithAlpha(0.94f), 34).Stretch(56, -Lift, 0, Lift);
         var lines = new LayoutRect("Lines").Stretch(0, -Lift, 0, Lift).With(
-            Band(0.53f, 0.95f).With(face.rankName.Stretch(4, 0, 110, 0), face.gainText.Stretch(4, 0, 30, 0)),
+            Band(0.53f, 0.95f).With(face.rankName.Stretch(4, 0, 110, 0), face.gainText.Stretch(4, 0, 24, 0)),
             Band(0.13f, 0.52f).With(face.bar));
         return face.With(plate, lines, face.rankIconParent);
     }
 
     /// <summary>A strip right of the badge, between two fractions of the face's height; it grows with the face.</summary>
-    static LayoutRect Band(float bottom, float top) => new() { AnchorMin = new(0.25f, bottom), AnchorMax = new(0.96f, top) };
+    static LayoutRect Band(float bottom, float top) => new() { AnchorMin = new(0.25f, bottom), AnchorMax = new(0.95f, top) };
 
-    static Image PreviewCard() => Kit.PortraitCard(3, 132, 140);
+    static Image PreviewCard() => Kit.PortraitCard(3, 124, 134);
 
     static LayoutRect SkinStand() => new LayoutRect("SkinParent").At(4, -26);
 

@@ -17,6 +17,7 @@ static class ResultScreen
             OldUI = ClassicLayout(),
             NewUI = MissionLayout().Hidden(),
             coinReward = CoinScreens.Result(),
+            LotteryMeterWindow = LotteryScreen.Build(),
             orderItemTemplate = Row,
             orderColor = PlaceColors,
             ExpStarTemplate = ExpStar.Build,
@@ -24,7 +25,8 @@ static class ResultScreen
             reward = RewardTables.DoubleExp(rewardView),
         };
         return new Canvas(nameof(ResultUI), CanvasOrder.Result)
-            .With(result.Backdrop, result.OldUI, result.NewUI, result.coinReward, rewardView.Object, result);
+            .With(result.Backdrop, result.OldUI, result.NewUI, result.coinReward, result.LotteryMeterWindow.Object)
+            .With(rewardView.Object, result);
     }
 
     static ClassicResult ClassicLayout()

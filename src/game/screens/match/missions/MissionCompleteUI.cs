@@ -19,7 +19,7 @@ public sealed class MissionCompleteUI : SingletonBehaviour<MissionCompleteUI>
     public required Button NextButton { get; init; }
     public required Func<StarAnimation> StarTemplate { get; init; }
 
-    /// <summary>Dims the title.</summary>
+    /// <summary>Covers the title.</summary>
     public required LayoutRect BackgroundImage { get; init; }
 
     public required Button TapAreaButton { get; init; }

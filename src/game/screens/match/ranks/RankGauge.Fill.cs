@@ -13,6 +13,7 @@ public sealed partial class RankGauge
     const float PulseSeconds = 0.3f;
 
     float currentExp;
+    int goalExp;
     int expAtTitle;
     Routine? updateRoutine;
     Action? rankUpCallback;
@@ -27,6 +28,7 @@ public sealed partial class RankGauge
     public void OnUpdateView(int next, Action? callback = null)
     {
         updateRoutine?.Stop();
+        goalExp = next;
         rankUpCallback = callback ?? rankUpCallback;
         if (Settings.enableDailyMissionSecond)
             NextImageParent.Active = true;
@@ -67,6 +69,7 @@ public sealed partial class RankGauge
         Score.SetRankGauge(++Rank);
         Face.ShowRank(Rank);
         UpdateIcon();
+        ResultUI.Instance.ChangeRankIcon(RankIcons.Instance.GetImageFromIdx(Rank), MythicRank.Active ? MythicRank.Text : "");
         Confetti.Play();
         Face.Pulse(PulseSeconds, FaceScale);
     }

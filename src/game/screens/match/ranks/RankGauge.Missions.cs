@@ -38,6 +38,7 @@ public sealed partial class RankGauge
         if (!Settings.enableDailyMissionSecond)
             return;
         NextImageParent.Active = NextSkinGauge.Object.Active = LongTargetPanret.Active = false;
+        LeaveLotteryLayout();
         Face.Active = true;
         Face.LocalPosition = FacePosition;
     }

@@ -92,8 +92,8 @@ public sealed partial class RankGauge : SingletonBehaviour<RankGauge>
     void EnterTitle()
     {
         // Catches up on a fill that was cut short, and on exp whose stars never landed.
-        if (currentExp < Score.Exp)
-            OnUpdateView(Score.Exp, null);
+        if (currentExp < Score.Exp && !(IsFilling && goalExp == Score.Exp))
+            OnUpdateView(Score.Exp);
         expAtTitle = Score.Exp;
         Face.gainText.Text = "";
         ShowTitle();

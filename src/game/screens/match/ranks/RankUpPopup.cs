@@ -91,8 +91,8 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
 
         SoundManager.Rank_Up.Play();
         Confetti.Play();
-        CloseButton.Active = CloseButton.Interactable = true;
-        CloseButton.TweenScale(1, 0.4f).Eased(Ease.OutBack);
+        CloseButton.Interactable = true;
+        CloseButton.PopIn(Ease.OutBack);
     }
 
     void Appear()
@@ -101,10 +101,9 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
         BlindForRankUpView.Opacity = 0;
         BlindForRankUpView.TweenOpacity(1, FadeSeconds);
         Object.LocalPosition = Vector3.Zero;
-        Object.UniformScale = SmallScale;
-        Object.TweenScale(1, 0.6f).Eased(Ease.OutBack);
+        Object.PopIn(SmallScale, 0.6f);
         CloseButton.Active = false;
-        CloseButton.UniformScale = Glory.UniformScale = 0;
+        Glory.UniformScale = 0;
     }
 
     void Show(int rank, float offset)

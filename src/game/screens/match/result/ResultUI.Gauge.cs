@@ -25,6 +25,7 @@ public sealed partial class ResultUI
     {
         if (isNewUI)
         {
+            MissionCompleteUI.Instance.Object.Active = false;
             Gauge.Object.LocalPosition = RankGauge.HomePosition;
             Gauge.ShowTitle();
         }
@@ -43,7 +44,7 @@ public sealed partial class ResultUI
         }
     }
 
-    void ShowMissions() => WhileCurrent(ShowNewUIContinueButton);
+    void ShowMissions() => WhileCurrent(MissionCompleteUI.Instance.ShowResult);
 
     IEnumerator<Wait> CollectingStarsAnimation()
     {

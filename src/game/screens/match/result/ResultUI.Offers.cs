@@ -27,6 +27,14 @@ public sealed partial class ResultUI
         }
 
         hasOfferedWayOn = true;
+        if (Settings.enableResultLottery)
+        {
+            LotteryMeterWindow.Object.Active = true;
+            LotteryMeterWindow.Init(this);
+            LotteryMeterWindow.Show();
+            return;
+        }
+
         NewUI.RewardRouletteButtonNew.PopIn(Ease.OutBack);
         this.DoAfterSeconds(SecondsBeforeContinueButton, () => NewUI.ContinueButtonNew.PopIn());
     }

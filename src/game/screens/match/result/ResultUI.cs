@@ -23,6 +23,8 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
     /// <summary>Darkens the arena, except for the kill camera.</summary>
     public required SceneObject Backdrop { get; init; }
 
+    public required LotteryMeterWindow LotteryMeterWindow { get; init; }
+
     /// <summary>A video was watched for an extra, which spares the player the interstitial.</summary>
     public bool watchReward { get; private set; }
 
@@ -162,5 +164,6 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
     {
         Object.Active = false;
         HideButtons();
+        LotteryMeterWindow.Hide();
     }
 }

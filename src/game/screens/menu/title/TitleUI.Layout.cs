@@ -8,6 +8,7 @@ public sealed partial class TitleUI
         ResultUI.Instance.SettingNewUI();
         if (settings.enableDailyMissionSecond)
         {
+            MissionCompleteUI.Instance.ShowPlayStart();
             ScoreManager.Instance.ResetRankExp();
         }
 

@@ -31,6 +31,8 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
 
     public void OnClickSkinButton() => StateManager.Instance.ShiftTo(StateManager.SkinUI);
 
+    public void OpenMissionUI() => MissionCompleteUI.Instance.ShowTitle();
+
     public void OnChangedName()
     {
         Player.PlayerName = PlayerNameField.Text;
@@ -99,6 +101,7 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
         NewUI.StartButton.Clicked += OnClickStartButton;
         OldUI.SkinButton.Clicked += OnClickSkinButton;
         NewUI.SkinButtonNew.Clicked += OnClickSkinButton;
+        MissionButton.Clicked += OpenMissionUI;
         Opens(StateManager.SettingUI, OldUI.OpenSettingButton, NewUI.SettingButton);
         Opens(StateManager.StatisticsUI, OldUI.OpenStatisticsButton, NewUI.StatusButton);
         Opens(StateManager.TournamentUI, OldUI.TournamentButton, NewUI.TournamentButtonNew);
