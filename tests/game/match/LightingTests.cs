@@ -1,3 +1,4 @@
+using Pelorix.Playtest;
 using static LightingController;
 
 namespace Pelorix.Tests;
@@ -7,20 +8,18 @@ public sealed class LightingTests
     [Fact]
     public void The_mood_moves_on_every_two_matches_and_a_restart_keeps_its_place()
     {
-        using var match = new StagedMatch();
+        using var game = GameDriver.AtTitle();
         var seen = new List<LightTime>();
         for (var played = 1; played <= 7; played++)
         {
             seen.Add(ShownMood());
-            match.Drown(match.Player);
-            match.Leave();
-            match.Game.RunUntil(StateManager.Title);
+            game.FinishMatchIn(place: 3);
+            game.GoToTitle();
             if (played == 3)
             {
-                match.Game.Restart();
-                match.Game.ProceedUntil(StateManager.Title);
+                game.Restart();
+                game.GoToTitle();
             }
-            match.Begin();
         }
 
         Assert.Equal([0, 0, 1, 1, 2, 2, 0], seen.Cast<int>());
@@ -31,7 +30,7 @@ public sealed class LightingTests
     [InlineData(5, LightTime.Day)]
     public void A_mood_can_be_asked_for_and_an_unknown_one_is_day(int asked, LightTime expected)
     {
-        using var match = new StagedMatch();
+        using var game = GameDriver.AtTitle();
         LightingController.Instance.ChangeLighting(LightTime.Evening);
         LightingController.Instance.ChangeLighting((LightTime)asked);
         Assert.Equal(expected, ShownMood());
