@@ -31,7 +31,7 @@ public static class ResultArt
 
     public static readonly Sprite WheelStand = Painter.Centred(nameof(WheelStand), 520, 180, p =>
     {
-        p.Shape("M-80 -80H80L140 44H-140Z", new Shade(Blue.Text, Blue.Cap), 14);
+        p.Shape("M-80 -80H80L140 44H-140Z", new Shade(Yellow.Base, Yellow.Cap), 14);
         p.Shape(Box(-230, 30, 460, 48, 24), Snow, 14);
     });
 

@@ -35,6 +35,7 @@ static class ResultScreen
         {
             UIforTop = new LayoutRect("UIforTop").Stretch(),
             UIforUnder2 = new LayoutRect("UIforUnder2").Stretch().Hidden(),
+            Portrait = Portrait().At(0, 480),
             orderListBase = new OrderBoard { FullHeight = 890 }.Pivoted(Anchor.Top).At(0, 330).Sized(BoardWidth, 0),
             OrderHeaderBase = PlaceRibbon(740).At(0, 352).PoppingIn(),
             orderContainer_sp = new OrderBoard { FullHeight = 1080, ShortHeight = 690 }
@@ -57,9 +58,7 @@ static class ResultScreen
         ui.RewardRouletteButton.Cap.With(ui.RouletteButotnIcon, ui.RouletteButtonNeedleIcon, ui.RouletteButtonVideoIcon);
         ui.RewardGetLifeSaverButton.Caption.Style = ui.RewardGetLifeSaverButton.Caption.Style with { Size = 34, Wrap = true };
 
-        // The portrait stands behind the classic header only; the higher one leaves it no room.
-        ui.orderListBase.Add(Portrait().At(Anchor.Top, 0, 150));
-        ui.UIforTop.With(ui.orderListBase.FadingIn(), ui.orderContainer_sp.FadingIn());
+        ui.UIforTop.FadingIn().With(ui.Portrait, ui.orderListBase, ui.orderContainer_sp);
         ui.UIforUnder2.FadingIn().With(
             ui.PlayerKillerName,
             Kit.Panel(BoardWidth, 190).At(0, -460).With(

@@ -9,10 +9,11 @@ public sealed class ClassicResult() : LayoutRect("OldUI")
     /// <summary>The kill camera's card, shown in their place.</summary>
     public required LayoutRect UIforUnder2 { get; init; }
 
+    public required SceneObject Portrait { get; init; }
     public required OrderBoard orderListBase { get; init; }
     public required TitledView OrderHeaderBase { get; init; }
 
-    // With special items the header and the rows sit higher, to make room for the coins.
+    // With special items the header and the rows sit higher, in the portrait's place, to make room for the coins.
     public required OrderBoard orderContainer_sp { get; init; }
     public required TitledView orderHeaderBase_sp { get; init; }
 

@@ -30,7 +30,7 @@ public sealed partial class ResultUI
     public void SettingNewUI()
     {
         bool withCoins = Settings.enableSpecialItem;
-        OldUI.orderListBase.Active = OldUI.OrderHeaderBase.Active = !withCoins;
+        OldUI.Portrait.Active = OldUI.orderListBase.Active = OldUI.OrderHeaderBase.Active = !withCoins;
         OldUI.orderContainer_sp.Active = OldUI.orderHeaderBase_sp.Active = withCoins;
         ResetUI();
     }
