@@ -26,7 +26,8 @@ public class ResultTests
         game.FinishMatchIn(8);
         game.GoToTitle();
 
-        int fromMissions = open.Where(mission => missions && mission.IsComplete).Sum(mission => mission.missionObject.rewardScore);
+        int fromMissions = open.Where(mission => missions && mission.IsComplete)
+            .Sum(mission => mission.missionObject.rewardScore);
         Assert.Equal(before + ScoreManager.CalcExp(0, 8) + fromMissions, Score.Exp);
         Assert.Equal(items ? 54 + 12 : 0, Score.CoinCount);
         Assert.True(levels || RankGauge.Instance.Object.LocalPosition == RankGauge.HomePosition);

@@ -131,7 +131,8 @@ static class ResultScreen
         Kit.TextButton(name, key, colors, OfferWidth, ButtonHeight, icon).At(OfferX, ButtonY);
 
     static EffectButton Continue(string name) =>
-        Kit.TextButton(name, "result.continue", Green, ContinueWidth, ButtonHeight).At(ClassicResult.ContinueBesideOfferX, ButtonY);
+        Kit.TextButton(name, "result.continue", Green, ContinueWidth, ButtonHeight)
+            .At(ClassicResult.ContinueBesideOfferX, ButtonY);
 
     /// <summary>An icon over a part of its parent, given in fractions.</summary>
     static Image Spanning(Sprite sprite, Rect part)

@@ -32,8 +32,11 @@ public sealed class Order() : Image(Surfaces.Row)
         SetIcon(ScoreManager.Instance.Rank);
     }
 
-    public void SetOrder(int place, Color color) =>
-        (orderText.Text, orderText.Color) = (ResultUI.NumToOrderText(place), place <= ResultUI.PodiumPlaces ? color : Color.White);
+    public void SetOrder(int place, Color color)
+    {
+        orderText.Text = ResultUI.NumToOrderText(place);
+        orderText.Color = place <= ResultUI.PodiumPlaces ? color : Color.White;
+    }
 
     public void SetName(string name) => (playerName.Text, Undecided.Active) = (name, false);
 

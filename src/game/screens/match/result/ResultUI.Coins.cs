@@ -120,7 +120,8 @@ public sealed partial class ResultUI
             yield return Wait.Seconds(2);
         }
 
-        CoinCounter.Instance.PlayCoinAnimation(coinNum, isMultiplied ? meter.button.Position : coinReward.coinNumText_sp.Position);
+        var coinOriginPos = isMultiplied ? meter.button.Position : coinReward.coinNumText_sp.Position;
+        CoinCounter.Instance.PlayCoinAnimation(coinNum, coinOriginPos);
         yield return Wait.Seconds(1);
         meter.Stop();
     }

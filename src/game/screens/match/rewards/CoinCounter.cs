@@ -41,7 +41,7 @@ public sealed class CoinCounter : SingletonBehaviour<CoinCounter>
         {
             var coin = coins[i];
             coin.KillTweens();
-            coin.Position = origin + new Vector3(Chance.Effects.Range(-Scatter, Scatter), Chance.Effects.Range(-Scatter, Scatter), 0);
+            coin.Position = origin + new Vector3(Stray(), Stray(), 0);
             coin.Active = true;
             coin.TweenPosition(counter.Position, FlightSeconds).Eased(Ease.InQuad).Delayed(i * SecondsBetweenCoins)
                 .OnComplete(() => coin.Active = false);
@@ -61,6 +61,8 @@ public sealed class CoinCounter : SingletonBehaviour<CoinCounter>
         ScoreManager.Instance.OnUpdateCoinCount.Subscribe(CountTo).AddTo(this);
         Object.Active = false;
     }
+
+    static int Stray() => Chance.Effects.Range(-Scatter, Scatter);
 
     void CountTo(int balance)
     {
