@@ -5,7 +5,13 @@ public static class RankViews
     const float BobSeconds = 0.4f;
 
     /// <summary>Gives a rank badge the rank's icon, and its step number if it is mythic.</summary>
-    public static void ShowRank(this TitledView badge, int rank) => RankIcons.Instance.Show(rank, badge, badge.Title);
+    public static void ShowRank(this TitledView badge, int rank)
+    {
+        var icons = RankIcons.Instance;
+        badge.Sprite = icons.GetImageFromIdx(rank);
+        badge.Title.Active = icons.IsMythic(rank);
+        badge.Title.Text = $"{icons.MythicRankFromRank(rank)}";
+    }
 
     /// <summary>Replaces whatever stands under the parent by the next rank reward, if this variant of the game has it.</summary>
     public static void ShowNextSkin(this LayoutRect parent)
