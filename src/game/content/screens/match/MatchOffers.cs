@@ -15,6 +15,7 @@ static class MatchOffers
         var reject = Kit.QuietButton("ReviveRejectButton", "ingame.nothanks");
         var prompt = new LayoutRect("Prompt").With(
             Kit.Rays(860).At(0, 170),
+            Kit.Icon(Ornaments.Disc, 200).Tinted(Ink).At(0, 170),
             Kit.Icon(Icons.LifeSaver, 420).At(0, 170).Rocking(10),
             Kit.Twinkles(270).At(0, 170),
             new LayoutRect().At(0, 170).With(timeLimit),
