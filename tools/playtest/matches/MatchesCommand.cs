@@ -29,7 +29,11 @@ static class MatchesCommand
         var career = new Career(game, player switch { "novice" => Skill.Novice, "expert" => Skill.Expert, _ => null });
         for (var i = 0; i < count; i++)
         {
-            Console.WriteLine(Json.Write(career.PlayMatch()));
+            var report = career.PlayMatch();
+
+            // What a line reports is on the disk by the time anyone reads it.
+            game.World.Data.Flush();
+            Console.WriteLine(Json.Write(report));
         }
     }
 }

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Pelorix.Playtest;
+
+namespace Pelorix.Tests;
+
+/// <summary>Progress against a process that dies and files that rot.</summary>
+public sealed class DurabilityTests : IDisposable
+{
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pelorix-durability-");
+
+    /// <summary>A handful in every run; set PELORIX_KILLS for a long session.</summary>
+    static int Kills => int.TryParse(Environment.GetEnvironmentVariable("PELORIX_KILLS"), out var kills) ? kills : 4;
+
+    [Fact]
+    public void AKilledGameRestartsWithEverythingItHadWritten()
+    {
+        var folder = scratch.CreateSubdirectory("data").FullName;
+        var chance = new RandomStream(1);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var reportedExp = PlayUntilKilled(folder, seed: kill, afterMilliseconds: chance.Range(0, 600));
+
+            using var game = Start(folder);
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories));
+            Assert.InRange(ScoreManager.Instance.Exp, reportedExp, int.MaxValue);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedFileIsKeptAsideAndTheOthersLoseNothing(bool rubbish)
+    {
+        var original = MakeSave();
+        var intact = CopyOf(original, "intact");
+        Start(intact).Dispose();
+
+        foreach (var name in SavedFiles(original))
+        {
+            var folder = CopyOf(original, "damaged");
+            var path = Path.Combine(folder, name);
+            var content = File.ReadAllBytes(path);
+            byte[] damaged = rubbish ? [.. content.Select((value, index) => (byte)(value * 31 + index))] : content[..(content.Length / 2)];
+            File.WriteAllBytes(path, damaged);
+
+            using (var game = Start(folder))
+            {
+                game.World.Quit();
+                Assert.All(SavedFiles(original).Where(other => other != name), other => Assert.True(
+                    File.ReadAllText(Path.Combine(intact, other)) == File.ReadAllText(Path.Combine(folder, other)),
+                    $"Damage to {name} changed {other}."));
+
+                // Some stores are first opened by a match.
+                new Career(game, skill: null).PlayMatch();
+            }
+
+            Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    static GameDriver Start(string folder)
+    {
+        var game = new GameDriver(new GameSetup { DataPath = folder, RemoteConfig = Repository.Config("everything") });
+        game.GoToTitle();
+        return game;
+    }
+
+    /// <summary>The exp of the last match that the process reported before it died.</summary>
+    static int PlayUntilKilled(string folder, int seed, int afterMilliseconds)
+    {
+        string[] arguments =
+        [
+            Path.Combine(AppContext.BaseDirectory, "Pelorix.Playtest.dll"), "matches", "--count", "1000", "--seed", $"{seed}",
+            "--data-dir", folder, "--remote-config", Repository.Config("everything"),
+        ];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var first = process.StandardOutput.ReadLine();
+        Assert.False(process.WaitForExit(afterMilliseconds), "The career ended by itself.");
+        process.Kill();
+        process.WaitForExit();
+
+        var last = process.StandardOutput.ReadToEnd().Split('\n').LastOrDefault(line => line.EndsWith('}')) ?? first;
+        return Json.Read<MatchReport>(last!).TotalExp;
+    }
+
+    static IEnumerable<string> SavedFiles(string folder) =>
+        Directory.GetFiles(Path.Combine(folder, "ObjectStorage")).Select(path => Path.GetRelativePath(folder, path)).Append("preferences.json");
+
+    string MakeSave()
+    {
+        var folder = scratch.CreateSubdirectory("original").FullName;
+        using var game = Start(folder);
+        var career = new Career(game, Skill.Expert);
+        career.PlayMatch();
+        career.PlayMatch();
+        SettingManager.Instance.RPEnableSound.Value = false;
+        TournamentManager.Instance.Refresh();
+        TournamentManager.Instance.currentRound = 3;
+        TournamentManager.Instance.SaveSetting();
+        return folder;
+    }
+
+    string CopyOf(string folder, string name)
+    {
+        var copy = scratch.CreateSubdirectory(name);
+        copy.CreateSubdirectory("ObjectStorage");
+        foreach (var file in SavedFiles(folder))
+        {
+            File.Copy(Path.Combine(folder, file), Path.Combine(copy.FullName, file));
+        }
+
+        return copy.FullName;
+    }
+}
