@@ -46,8 +46,10 @@ public sealed class DurabilityTests : IDisposable
             using (var game = Start(folder))
             {
                 game.World.Quit();
+
+                // Each is as it was, or as an undamaged start would have left it.
                 Assert.All(SavedFiles(original).Where(other => other != name), other => Assert.True(
-                    File.ReadAllText(Path.Combine(intact, other)) == File.ReadAllText(Path.Combine(folder, other)),
+                    Read(folder, other) == Read(original, other) || Read(folder, other) == Read(intact, other),
                     $"Damage to {name} changed {other}."));
 
                 // Some stores are first opened by a match.
@@ -86,6 +88,8 @@ public sealed class DurabilityTests : IDisposable
         return Json.Read<MatchReport>(last!).TotalExp;
     }
 
+    static string Read(string folder, string name) => File.ReadAllText(Path.Combine(folder, name));
+
     static IEnumerable<string> SavedFiles(string folder) =>
         Directory.GetFiles(Path.Combine(folder, "ObjectStorage")).Select(path => Path.GetRelativePath(folder, path)).Append("preferences.json");
 
@@ -96,7 +100,7 @@ public sealed class DurabilityTests : IDisposable
         var career = new Career(game, Skill.Expert);
         career.PlayMatch();
         career.PlayMatch();
-        SettingManager.Instance.RPEnableSound.Value = false;
+        SettingManager.Instance.RPEnableBatterySaver.Value = true;
         TournamentManager.Instance.Refresh();
         TournamentManager.Instance.currentRound = 3;
         TournamentManager.Instance.SaveSetting();

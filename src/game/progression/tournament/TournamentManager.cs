@@ -109,13 +109,15 @@ public sealed class TournamentManager : SingletonBehaviour<TournamentManager>
         if (isBattling)
             Finish();
 
-        if (!SecurePrefs.LoadEncryptedBool(HasRunKey, false))
+        // The mark lives in the preferences; losing those must not wipe a tournament that is under way.
+        if (!SecurePrefs.LoadEncryptedBool(HasRunKey, false) && !enableTournament)
         {
             // A new player's first tournament stays open into the next day.
             StartTime = Clock.Now.AddDays(1);
             ReturnToFirstRound();
-            SecurePrefs.SaveEncryptedBool(HasRunKey, true);
         }
+
+        SecurePrefs.SaveEncryptedBool(HasRunKey, true);
     }
 
     protected override void OnStart()
