@@ -62,5 +62,23 @@ static class ResultRoute
         game.FinishMatchIn(1);
         game.ProceedUntil(() => game.CanTap("RewardRouletteButtonNew"), GameDriver.Patience, "the result's buttons");
         tour.Snap("result-missions", afterSeconds: 1.2f);
+
+        game = tour.AtTitle("""
+            {"enable_daily_mission_second": true, "enable_result_lottery": true, "enable_specialitem": true,
+             "enable_level_setting": true}
+            """);
+        game.FinishMatchIn(8);
+        game.GoToTitle();
+        game.FinishMatchIn(2);
+        game.RunUntil(() => game.CanTap("coinGetButton_sp"));
+        tour.Snap("result-missions-coins");
+        game.Tap("coinGetButton_sp");
+        tour.Snap("result-missions-lottery", afterSeconds: 7);
+
+        game = tour.AtTitle("""
+            {"enable_daily_mission_second": true, "enable_result_lottery": false, "enable_level_setting": true}
+            """);
+        game.FinishMatchIn(5);
+        tour.Snap("result-missions-levels", afterSeconds: 9);
     }
 }
