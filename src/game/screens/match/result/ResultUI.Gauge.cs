@@ -28,6 +28,7 @@ public sealed partial class ResultUI
             MissionCompleteUI.Instance.Object.Active = false;
             Gauge.Object.LocalPosition = RankGauge.HomePosition;
             Gauge.ShowTitle();
+            CoinCounter.Instance.Object.Active = Settings.enableSpecialItem;
         }
     }
 
@@ -36,6 +37,9 @@ public sealed partial class ResultUI
         if (EndsWithLottery)
         {
             Log.Info("show result");
+
+            // Over the lottery, the missions reach up into the counter's corner.
+            CoinCounter.Instance.Object.Active = false;
             ShowMissions();
         }
         else
