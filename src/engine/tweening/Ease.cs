@@ -46,11 +46,14 @@ public static class Easing
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.OutBack => Out(Ease.InBack, t),
+        Ease.OutBack => OutBack(t, Overshoot),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    /// <summary>The overshooting ease, at a strength of the caller's choosing.</summary>
+    public static float OutBack(float t, float overshoot) => 1 + (t - 1) * (t - 1) * ((overshoot + 1) * (t - 1) + overshoot);
 
     static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 

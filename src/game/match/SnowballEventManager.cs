@@ -37,8 +37,7 @@ public static class SnowballEventManager
     /// <summary>An <paramref name="itemType"/> below 0 is a match without a special item.</summary>
     public static void SendEventGameResultWithItem(int playCount, int order, int itemType, int itemLevel, float victoryRate)
     {
-        string[] itemIds = ["SpeedUp", "Magnet", "EagleEye", "FlameThrower", "Shield", "SizeUp"];
-        var itemId = itemType >= 0 ? itemIds[itemType] : "None";
+        var itemId = itemType >= 0 ? ((BaseSpecialItem.Type)itemType).ToString() : "None";
         Analytics.SendEvent(EventKeyGameResultWithItem, playCount, order, itemId, itemLevel, victoryRate);
     }
 

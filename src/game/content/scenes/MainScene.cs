@@ -25,7 +25,8 @@ static class MainScene
         var match = scene.Add(MatchScene.Build());
 
         // The screens.
-        scene.Add(MatchScreens.Build(match));
+        var matchScreens = scene.Add(MatchScreens.Build(match));
+        match.Add(ItemScene.Build(matchScreens.GetAllInChildren<SpecialItemTimer>().Single()));
         scene.Add(TitleScreen.Build(scene));
         scene.With(RankScreens.Gauges(), RankScreens.RankUp(), MissionScreen.Build());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());

@@ -7,6 +7,10 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
     const int ClassicArenas = 4;
     const int OpeningMatches = 3;
 
+    // The flamethrower is always introduced on the same arena.
+    const int UsesBeforeFlameThrower = 2;
+    const int FlameThrowerArena = 2;
+
     public required IReadOnlyList<Field> stages { get; init; }
     public required GuardWall GuardWallForBeginner { get; init; }
 
@@ -87,6 +91,11 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
 
     int ChooseArena()
     {
+        if (SpecialItemManager.Instance.TotalItemUseCount == UsesBeforeFlameThrower)
+        {
+            return FlameThrowerArena;
+        }
+
         var settings = SettingManager.Instance;
         var playCount = ScoreManager.Instance.PlayCount;
         var arena = playCount % stages.Count;

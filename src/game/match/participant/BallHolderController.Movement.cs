@@ -5,6 +5,12 @@ public sealed partial class BallHolderController
     const float PaceWithoutBall = 2;
     const float PaceWithoutBallAmongItems = 1.4f;
 
+    const float NiceLandingDistance = 15;
+    const int NiceLandingPraise = 0;
+    const int FewestLandingCoins = 11;
+    const int MostLandingCoins = 15;
+    const float LandingCoinOffset = 120;
+
     Vector3 BlowedPoint;
     float prevBlowedDistance;
 
@@ -121,6 +127,26 @@ public sealed partial class BallHolderController
             MakeSnowBall(0, NextBallDelay);
         }
 
+        if (IsPlayer && blowPlayerForBlowingDistance.IsAlive() && prevBlowedDistance > NiceLandingDistance)
+        {
+            RewardNiceLanding();
+        }
+
         blowPlayerForBlowingDistance = null;
+    }
+
+    static void RewardNiceLanding()
+    {
+        if (!SettingManager.Instance.enableSpecialItem || SpecialItemManager.Instance.TotalItemUseCount < 1)
+        {
+            return;
+        }
+
+        // The coins are credited with the result.
+        var coins = Chance.Game.Range(FewestLandingCoins, MostLandingCoins + 1);
+        InGameUI.Instance.ShowPraise(NiceLandingPraise);
+        InGameUI.Instance.ShowAddCoinMessage(coins, saveCoin: false, LandingCoinOffset);
+        ScoreManager.Instance.NiceLandingCount++;
+        ScoreManager.Instance.NiceLandingCoinCount += coins;
     }
 }

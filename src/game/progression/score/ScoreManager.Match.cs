@@ -176,6 +176,8 @@ public sealed partial class ScoreManager
         SnowballEventManager.SendEventGameResult(
             PlayCount, seconds, KillPerOneGame, playerOrder, prevRank, PrevRate, PrevTimeOfOnePlay);
         SnowballEventManager.SendEventPlayerStatus(PlayCount, Exp, Rank, VictoryRate);
+        var items = SpecialItemManager.Instance;
+        SnowballEventManager.SendEventGameResultWithItem(PlayCount, playerOrder, items.UseItemType, items.UseItemLevel, PrevRate);
     }
 
     void LeaveResult()

@@ -27,7 +27,7 @@ static class OverlayScreen
         var announcement = new LayoutRect("HalftimeFloatUI").At(Anchor.Top, 0, -190).With(announcementTitle, announcementNumber);
 
         return new Canvas(nameof(InGameUI), CanvasOrder.InGame)
-            .With(markers, Stick(player.input), timer, kills, praisePopup.Object, knockOff)
+            .With(markers, Stick(player.input), timer, kills, ItemGauge.Build(), praisePopup.Object, knockOff)
             .With(new LayoutRect("Coins").Hidden().With(Kit.Icon(Icons.Coin, 68).At(-48, 0), coins))
             .With(praises)
             .With(announcement.Hidden())

@@ -76,7 +76,7 @@ public sealed partial class InGameUI
     void RewardNiceHit(float ballSize)
     {
         var margin = ballSize - player.Scale;
-        if (!Settings.enableSpecialItem || margin < NiceHitMargin)
+        if (!Settings.enableSpecialItem || SpecialItemManager.Instance.TotalItemUseCount < 1 || margin < NiceHitMargin)
         {
             return;
         }

@@ -17,6 +17,7 @@ public sealed partial class TitleUI
         CoinCounter.Instance.Init();
         if (settings.enableSpecialItem)
         {
+            SpecialItemManager.Instance.Init();
             RankGauge.Instance.SetNewUI();
             ScoreManager.Instance.ResetRankExp_sp();
         }
