@@ -54,6 +54,13 @@ public static class Surfaces
         p.Fill(Box(5, 5, 94, 86, 31), White);
     }, new Border(46));
 
+    /// <summary>A golden rim to lay over the chosen card.</summary>
+    public static readonly Sprite ChosenFrame = Painter.Sprite(nameof(ChosenFrame), 104, 104, p =>
+    {
+        p.Stroke(Box(9, 9, 86, 86, 31), Ink, 18);
+        p.Stroke(Box(10, 10, 84, 84, 30), Yellow.Face, 12);
+    }, new Border(46));
+
     /// <summary>A line of a list on a panel.</summary>
     public static readonly Sprite Row = Painter.Sprite(nameof(Row), 80, 72, p =>
     {

@@ -51,7 +51,8 @@ public sealed class SnowballAchievement : SingletonBehaviour<SnowballAchievement
 
         // A statistic reports its value on subscription, so what is already earned is achieved here, without a toast.
         entry.Trigger.Subscribe(_ => achievement.TryAchieving()).AddTo(this);
-        return achievement.RegisterRatioFunc(entry.Ratio).RegisterRatioTextFunc(entry.RatioText);
+        return achievement.RegisterRatioFunc(entry.Ratio).RegisterRatioTextFunc(entry.RatioText)
+            .AddListenerOnAchieved(ActivePopup.Instance.OpenAchievePopup);
     }
 
     static void ConnectSkin(string skinName, Achievement achievement)

@@ -62,6 +62,14 @@ public sealed class SkinManager : SingletonBehaviour<SkinManager>
         swap = StartRoutine(SwapShowpiece(SkinTemplateList.First(template => template.Name == model.Object.Name), color));
     }
 
+    /// <summary>Leaves the viewer at full size with what it holds, for the skin screen to show a preview in.</summary>
+    public void CancelSwap()
+    {
+        swap?.Stop();
+        TitleSkinViewer.KillTweens();
+        TitleSkinViewer.UniformScale = 1;
+    }
+
     public Color GetColorByIndex(int idx) => Colors[idx % Colors.Count];
 
     public Color GetSelectedColor(Color defColor) =>

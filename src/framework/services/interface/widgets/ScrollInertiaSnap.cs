@@ -4,7 +4,6 @@ namespace Zephrel;
 public class ScrollInertiaSnap(LayoutRect content) : ScrollView(content)
 {
     const float PagesPerUnitOfSpeed = -0.0007f;
-    const float ArrivalDistance = 0.0009f;
 
     /// <summary>The snap's speed: the share of the remaining way covered per second.</summary>
     public float smooth = 10;
@@ -30,6 +29,9 @@ public class ScrollInertiaSnap(LayoutRect content) : ScrollView(content)
     public int hIndex { get; private set; }
 
     public int vIndex { get; private set; }
+
+    /// <summary>How near its page, as a share of the whole range, the view counts as there.</summary>
+    protected virtual float ArrivalDistance => 0.0009f;
 
     bool PagesSideways => Horizontal && horizontalPages >= 1;
 
@@ -57,6 +59,19 @@ public class ScrollInertiaSnap(LayoutRect content) : ScrollView(content)
     /// <summary>Sets the most pages that one drag may move.</summary>
     public void TnertiaMoveLimit(int limitX, int limitY) => (this.limitX, this.limitY) = (limitX, limitY);
 
+    /// <summary>Snaps to the current page, as at the end of a drag.</summary>
+    public void OnEndDrag()
+    {
+        StartSnapping();
+        OnFinishDrag?.Invoke(hIndex);
+    }
+
+    /// <summary>The horizontal page to head for when the finger lifts.</summary>
+    protected virtual int PageAfterDrag() => NearestPage(Velocity.X * PagesPerUnitOfSpeed);
+
+    /// <param name="carry">Pages to add to the view's position.</param>
+    protected int NearestPage(float carry = 0) => PageAt(NormalizedPosition.X, hPerPage, horizontalPages, carry);
+
     protected override void OnBeginDrag(PointerEvent pointer)
     {
         base.OnBeginDrag(pointer);
@@ -69,7 +84,7 @@ public class ScrollInertiaSnap(LayoutRect content) : ScrollView(content)
         base.OnEndDrag(pointer);
         if (PagesSideways)
         {
-            var page = PageAt(NormalizedPosition.X, hPerPage, horizontalPages, Velocity.X * PagesPerUnitOfSpeed);
+            var page = Math.Clamp(PageAfterDrag(), 0, horizontalPages - 1);
             hIndex += Math.Clamp(page - hIndex, -limitX, limitX);
         }
 
@@ -78,8 +93,7 @@ public class ScrollInertiaSnap(LayoutRect content) : ScrollView(content)
             vIndex += Math.Clamp(PageAt(NormalizedPosition.Y, vPerPage, verticalPages) - vIndex, -limitY, limitY);
         }
 
-        StartSnapping();
-        OnFinishDrag?.Invoke(hIndex);
+        OnEndDrag();
     }
 
     /// <summary>The wheel turns a page at a time, as anything less would leave the view between two.</summary>
