@@ -17,6 +17,9 @@ static class Routes
         ("rank-up", RanksRoute.RankUp),
         ("missions", RanksRoute.Missions),
         ("lottery", RanksRoute.Lottery),
+        ("skin-carousel", SkinRoute.Carousel),
+        ("skins", SkinRoute.Grid),
+        ("premium", SkinRoute.PremiumGauge),
         ("skin-sheet", SkinSheetRoute.Walk),
     ];
 }

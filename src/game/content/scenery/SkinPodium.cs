@@ -4,16 +4,16 @@
 /// </summary>
 sealed class SkinPodium : Component
 {
-    const float Height = 0.5f;
+    const float Height = 0.42f;
     const float Seconds = 0.3f;
 
-    static readonly Vector3 SkinShift = new(-0.66f, 0, 2.3f);
-    static readonly Vector3 SnowballShift = new(-0.85f, 0, 1.6f);
+    static readonly Vector3 SkinShift = new(-0.66f, 0, 3.1f);
+    static readonly Vector3 SnowballShift = new(-1.05f, 0, 2.5f);
 
     public static readonly Mesh Mesh = new("Skin podium", mesh =>
     {
-        mesh.Puck(new(0, -0.34f, 0), 1.22f, 0.44f, 0x58C4F5);
-        mesh.Puck(new(0, -0.08f, 0), 1.3f, 0.16f, 0xFFFFFF);
+        mesh.Puck(new(0, -0.38f, 0), 1.14f, 0.3f, 0x58C4F5);
+        mesh.Puck(new(0, -0.1f, 0), 1.2f, 0.1f, 0xFFFFFF);
     });
 
     Vector3 skinRest;

@@ -94,6 +94,12 @@ static class TitleScene
     public static SceneObject Build(SceneObject skinViewer, Material water, params ReadOnlySpan<IDestroyable> skies)
     {
         var pose = new SceneObject("Pose") { LocalRotation = Rotations.FromYaw(SkinYaw), UniformScale = SkinScale };
+        var podium = new SkinPodium
+        {
+            Block = new SceneObject("Podium").With(new MeshRenderer(SkinPodium.Mesh, new Material { Outline = Outline.Tinted })),
+            Snowball = new SceneObject("Snowball") { LocalPosition = new(-1.12f, 0.665f, -0.45f), UniformScale = 1.4f },
+            Carrier = pose.With(skinViewer),
+        };
         var lean = Rotations.FromEuler(CameraEuler.X - EyePitch, 0, 0);
         var origin = CameraPosition - Vector3.Transform(Eye, lean);
         var stage = new SceneObject("TitleScene") { LocalPosition = origin, LocalRotation = lean }.With(
@@ -104,11 +110,12 @@ static class TitleScene
             new MeshRenderer(VillageMesh, new Material { Outline = Outline.Tinted }),
             new MeshRenderer(ClumpsMesh, new Material { Outline = Outline.Soft }),
             new ParticleEffect(Snowfall) { PlayOnEnable = true },
-            new SceneObject("Snowball") { LocalPosition = new(-1.12f, 0.665f, -0.45f), UniformScale = 1.4f }
-                .With(SnowballLook.Still()),
+            podium.Snowball.With(SnowballLook.Still()),
             Footing("Skin", SkinPlace, 1.25f).With(
                 new GroundMark(GroundMarkKind.Light, new Vector2(3.4f), 0.5f),
-                new SceneObject("Idling").With(new Bobbing(0.006f, 0.9f, speed: 3.2f), pose.With(skinViewer))),
+                new SceneObject("Idling").With(new Bobbing(0.006f, 0.9f, speed: 3.2f), pose),
+                podium.Block,
+                podium),
             Footing("Cabin", CabinPlace, 1.3f).With(
                 new GroundMark(GroundMarkKind.Light, new Vector2(2.6f)),
                 new ParticleEffect(ChimneySmoke) { PlayOnEnable = true },

@@ -98,6 +98,7 @@ public sealed partial class SettingManager : SingletonBehaviour<SettingManager>
         }
 
         TitleUI.Instance.SettingRemoteConfig();
+        if (!successFetch) SkinUI.Instance.SettingOldUI();
         RPTimeSetting.Value = timeOfOnePlayNew;
         StateManager.Instance.ShiftTo(StateManager.Title);
     }

@@ -71,6 +71,7 @@ public sealed partial class SkinGetUI : SingletonBehaviour<SkinGetUI>
         }
 
         Object.Active = true;
+        RankGauge.Instance.Object.Active = false;
         var before = skinGaugeValue;
         skinGaugeValue = before + Step > NearlyFull ? Full : before + Step;
         AnimateGain(before);
@@ -132,6 +133,7 @@ public sealed partial class SkinGetUI : SingletonBehaviour<SkinGetUI>
 
     void Leave()
     {
+        RankGauge.Instance.Object.Active = true;
         if (watchReward)
         {
             GoBack();

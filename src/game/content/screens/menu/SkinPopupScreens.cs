@@ -27,11 +27,11 @@ static class SkinPopupScreens
     {
         var view = new QueuedPopupView
         {
-            Blind = Kit.Dimmer(),
+            Blind = Kit.Dimmer().With(new Image(DeepInk.WithAlpha(0.5f)).Stretch()),
             backLight = new Image(Ornaments.Rays).Tinted(Color.Hex(0xB8E8FF, 0.85f)).At(0, PrizeY).Sized(1000),
             modelAnchor = new LayoutRect("ModelAnchor") { LocalScale = new Vector3(1.7f, 1.7f, 1) }.At(0, PrizeY - 170),
             useButton = Kit.TextButton("UseButton", useKey, Green, 520, 164).At(0, -390),
-            closeButton = Kit.QuietButton("CloseButton", closeKey).At(0, -560),
+            closeButton = Kit.TextButton("CloseButton", closeKey, Grey, 340, 112).At(0, -566),
         };
         return view.With(
             view.backLight, picture, view.modelAnchor, Kit.Twinkles(340).At(0, PrizeY),
@@ -53,7 +53,7 @@ static class SkinPopupScreens
             backLightTransform = ToastLight(250).At(0, -10),
         };
         var header = Kit.Tag("popup.skin.header", 236).At(0, 126).Tilted(4);
-        return toast.At(Anchor.Left, 152, 190).With(
+        return toast.At(Anchor.Left, 152, 540).With(
             Kit.PortraitCard(0, 250, 264).With(toast.backLightTransform), toast.skinAnchor, header, Kit.Twinkles(120, count: 4));
     }
 

@@ -5,7 +5,7 @@ static partial class SkinScreen
 {
     const float GridY = -60;
     const float SwatchY = -508;
-    const float ActionY = -680;
+    const float ActionY = -696;
     const float CellGap = 10;
 
     static readonly Vector2 PageSize = new(740, 640);
@@ -90,7 +90,7 @@ static partial class SkinScreen
 
     static SkinCellButton CellButton(Image card)
     {
-        var stand = Stand(y: -68, scale: 1.26f);
+        var stand = Stand(y: -76, scale: 1.36f);
         return new SkinCellButton { Base = card, Cap = card, Depth = 0, PushDepth = -5, Stand = stand }.Stretch()
             .With(card.Stretch().With(stand));
     }
@@ -107,7 +107,7 @@ static partial class SkinScreen
 
     static AchievementGauge GridHint()
     {
-        var hint = Hint(descriptionY: -490, barY: -578);
+        var hint = Hint(descriptionY: -488, barY: -574);
         hint.descriptionText.Add(new AchievementDescription());
         hint.Object.With(new AchievementDescriptionNew { description = hint.descriptionText, achievementGauge = hint });
         return hint;

@@ -3,9 +3,9 @@ using static Palette;
 /// <summary>The skin collection. It is built for the carousel; the screen refits it when the grid is in force.</summary>
 static partial class SkinScreen
 {
-    const float CarouselY = 120;
+    const float CarouselY = 160;
     const float CarouselPitch = 580;
-    const float CarouselHeight = 700;
+    const float CarouselHeight = 760;
 
     /// <param name="skinViewer">The object under which the title shows the player's skin.</param>
     public static Canvas Build(SceneObject skinViewer)
@@ -42,7 +42,7 @@ static partial class SkinScreen
         // It shows where the select button has gone.
         var lockedPlate = Kit.Box(DeepInk.WithAlpha(0.4f), 46).At(actionX, actionY).Sized(540, 146).With(Kit.Icon(Icons.Lock, 100));
         return view.Stretch().With(
-            Kit.Ribbon("title.selectskin", width: 640).At(0, 566),
+            Kit.Ribbon("title.selectskin", width: 640).At(0, 660),
             view.achievementGauge.Object, view.ColorSelectorBase, lockedPlate, view.SelectSkinButton, view.CancelButton);
     }
 
@@ -50,7 +50,7 @@ static partial class SkinScreen
     {
         var cell = new SkinCarouselCell
         {
-            Stand = Stand(y: -172, scale: 1.42f),
+            Stand = Stand(y: -178, scale: 1.48f),
             NewMark = Kit.Tag("common.new", 130).At(Anchor.TopLeft, 112, -62).Breathing(0.05f),
             LockMark = Kit.Icon(Icons.Lock, 96).At(Anchor.TopRight, -76, -76),
             Mystery = new Image(Backdrops.LockedPortrait).Stretch(11, 11, 11, 15).With(Kit.Icon(Icons.Question, 320).At(0, 20)),

@@ -120,5 +120,13 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
     void HandOver()
     {
         Hide();
+        if (!ParamaterManager.Instance.UseNewUI)
+        {
+            UseSkinPopup.Instance.Open();
+        }
+        else if (UnLockSkinButtonPopup.Instance.ShouldPopup())
+        {
+            UnLockSkinButtonPopup.Instance.Open();
+        }
     }
 }

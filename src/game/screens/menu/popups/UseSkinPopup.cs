@@ -11,7 +11,10 @@ public sealed class UseSkinPopup : QueuedPopup<UseSkinPopup, SkinUI.SkinUIData>
     protected override void OnStart()
     {
         base.OnStart();
-        StateManager.Title.OnStart.Subscribe(_ => Open()).AddTo(this);
+
+        // A rank-up comes first, and opens this popup when it closes.
+        StateManager.Title.OnStart.Where(_ => !RankUpPopup.Instance.ShouldOpen() && !RankUpPopup.Instance.IsOpen)
+            .Subscribe(_ => Open()).AddTo(this);
     }
 
     protected override void Present(SkinUI.SkinUIData reservation) =>

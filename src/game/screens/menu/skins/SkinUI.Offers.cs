@@ -28,8 +28,8 @@ public sealed partial class SkinUI
     {
         var rank = PageIndex switch
         {
-            SilverPage when !ScoreManager.Instance.IsHigherRankSilver() => "common.rank.silver",
-            GoldPage when !ScoreManager.Instance.IsHigherRankGoald() => "common.rank.gold",
+            SilverPage when !ScoreManager.Instance.IsHigherRankSilver => "common.rank.silver",
+            GoldPage when !ScoreManager.Instance.IsHigherRankGoald => "common.rank.gold",
             _ => null,
         };
         if (rank is not null)

@@ -206,7 +206,7 @@ public sealed partial class SkinUI : SingletonBehaviour<SkinUI>
         public ModelTemplate Template => skinData.GetSkinTemplate();
         public bool IsNew => !skin.IsDefault && skin.IsNew && skin.IsUnlock();
 
-        public static Achievement? AchievementOf(Skin skin) => (skin.Achievement as AchievementWrapper)?.InnerAchievement;
+        public static Achievement? AchievementOf(Skin skin) => (skin.Achievement as AchievementWrapper)?.NewAchievement;
 
         /// <summary>Another model like the one in the cell, posed under a parent.</summary>
         public Model CopyModel(SceneObject parent, ModelPose pose)

@@ -6,6 +6,7 @@ public sealed partial class TitleUI
     {
         var settings = SettingManager.Instance;
         ResultUI.Instance.SettingNewUI();
+        SkinUI.Instance.SettingOldUI();
         if (settings.enableDailyMissionSecond)
         {
             MissionCompleteUI.Instance.ShowPlayStart();
@@ -15,6 +16,7 @@ public sealed partial class TitleUI
         RankGauge.Instance.Init();
         SnowballAchievement.Instance.SetRemoteConfig();
         CoinCounter.Instance.Init();
+        ActivePopup.Instance.Init();
         if (settings.enableSpecialItem)
         {
             SpecialItemManager.Instance.Init();
@@ -34,6 +36,8 @@ public sealed partial class TitleUI
             UpdateTitleUI();
         }
 
+        SkinUI.Instance.SettingNewUI();
+        SkinUI.Instance.UpdateSkinUIFromStatus();
         RankGauge.Instance.SetNewUI();
     }
 

@@ -21,7 +21,7 @@ public sealed class SkinMainPanel : Component
 
         var contents = contentsHorizontalLayoutGroup;
         (contents.Padding, contents.Spacing, contents.Alignment) = (default, 0, Anchor.TopLeft);
-        contents.Fit = Fit.Width;
+        contents.Fit = Fit.Both;
     }
 }
 
