@@ -101,6 +101,11 @@ public sealed partial class ResultUI
         yield return Wait.Seconds(delay);
         offer?.PopIn(Ease.OutBack);
         yield return Wait.Seconds(SecondsBeforeContinueButton);
+        if (ParamaterManager.Instance.UseNewUI && Score.IsFirstResult)
+        {
+            UnLockSkinButtonPopup.Instance.Reserve();
+        }
+
         OldUI.PlaceContinueButton(besideOffer: offer is not null);
         OldUI.ContinueButton.PopIn();
     }

@@ -52,6 +52,13 @@ public sealed partial class ResultUI : SingletonBehaviour<ResultUI>
         {
             RankGauge.Instance.FirstPlaceSet();
             Log.Info($"{Score.playerOrder}");
+            if (Score.playerOrder == 1)
+            {
+                SkinGetUI.Instance.UpdateUI(watchReward);
+                SkinGetUI.Instance.Open();
+                Hide();
+                return;
+            }
         }
 
         if (watchReward)
