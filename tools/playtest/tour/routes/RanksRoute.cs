@@ -13,6 +13,12 @@ static class RanksRoute
         tour.Snap("rank-up", afterSeconds: 0.6f);
         game.GoToTitle();
         tour.Snap("title-ranked", afterSeconds: 2);
+
+        game = tour.AtTitle("""{"enable_level_setting": true, "enable_specialitem": true}""");
+        ScoreManager.Instance.AddRewardExp(ScoreManager.Instance.GetTotalRequreExp(46) + 2750);
+        game.Restart();
+        game.GoToTitle();
+        tour.Snap("title-mythic");
     }
 
     public static void Missions(Tour tour)
