@@ -1,4 +1,5 @@
 using Pelorix.Playtest;
+using Zephrel.Storages;
 
 namespace Pelorix.Tests;
 

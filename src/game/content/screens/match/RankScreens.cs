@@ -22,7 +22,8 @@ static class RankScreens
         var confetti = Kit.ConfettiBurst(reach: 620, count: 110).At(0, badgeY);
         var popup = new RankUpPopup
         {
-            BlindForRankUpView = Kit.Backdrop(Backdrops.Violet),
+            BlindForRankUpView = new LayoutRect("Blind").Stretch().Blocking(),
+            Backdrop = Kit.Backdrop(Backdrops.Violet),
             RankIconOfRankUp = Kit.RankBadge(440).At(0, badgeY),
             RankName = Kit.Text("", TextStyles.Shout.Sized(104)).At(0, -340).Sized(800, 150),
             CloseButton = Kit.TextButton("RankUpCloseButton", "rankup.ok", Green, 460).At(0, -540),
@@ -36,7 +37,7 @@ static class RankScreens
             popup.RankIconOfRankUp,
             Kit.Ribbon("rankup.title", width: 800).At(0, 490),
             popup.RankName, popup.CloseButton, confetti, popup);
-        return new Canvas("RankUp", CanvasOrder.RankUp).With(popup.BlindForRankUpView, content);
+        return new Canvas("RankUp", CanvasOrder.RankUp).With(popup.BlindForRankUpView.With(popup.Backdrop), content);
     }
 
     static LayoutRect Gauge()

@@ -12,6 +12,9 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
 
     public required LayoutRect BlindForRankUpView { get; init; }
 
+    /// <summary>The picture on the blind. It clears on closing, to show the gauge that the popup flies to.</summary>
+    public required LayoutRect Backdrop { get; init; }
+
     /// <summary>Its title is the mythic step.</summary>
     public required TitledView RankIconOfRankUp { get; init; }
 
@@ -44,6 +47,7 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
         CloseButton.Interactable = false;
         Object.TweenScale(SmallScale, FadeSeconds).Eased(Ease.InBack);
         Object.TweenPosition(RankGauge.Instance.Object.Position, FadeSeconds).Eased(Ease.InQuint);
+        Backdrop.TweenOpacity(0, FadeSeconds);
         BlindForRankUpView.TweenOpacity(1, FadeSeconds).OnComplete(HandOver);
     }
 
@@ -98,7 +102,7 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
     void Appear()
     {
         BlindForRankUpView.Active = true;
-        BlindForRankUpView.Opacity = 0;
+        (BlindForRankUpView.Opacity, Backdrop.Opacity) = (0, 1);
         BlindForRankUpView.TweenOpacity(1, FadeSeconds);
         Object.LocalPosition = Vector3.Zero;
         Object.PopIn(SmallScale, 0.6f);
