@@ -1,6 +1,6 @@
 namespace Pelorix.Engine;
 
-public enum RuntimePlatform
+public enum DevicePlatform
 {
     Android,
     IOS,
@@ -9,7 +9,7 @@ public enum RuntimePlatform
 /// <summary>What stays the same for a whole run. The defaults describe the Android phone that a desktop stands in for.</summary>
 public sealed record DeviceInfo
 {
-    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Android;
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 
     public string OperatingSystem { get; init; } = "Android OS 14 / API-34";
 

@@ -15,18 +15,34 @@ public sealed partial class AdManager
     public bool IsBannerShown => adMediation is { IsBannerShown: true };
 
     [JsonIgnore]
-    public BannerBackground BannerBackground => bannerBackground ??= AdScreens.Open(screens => screens.BannerBackground);
+    public BannerBackground BannerBackground => bannerBackground ??= AdScreens.Open(bannerBackgroundTemplate);
 
     public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) =>
         ShowBanner(bannerPosition, onSuccess, onFailure);
 
     public void ShowBanner(AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null) =>
-        ShowBannerWithKey(DefaultBannerAdKey, position, onSuccess, onFailure);
+        _ShowBanner(DefaultBannerAdKey, position, onSuccess, onFailure);
 
     public void ShowBannerWithKey(string key, Action? onSuccess = null, Action<Error>? onFailure = null) =>
-        ShowBannerWithKey(key, bannerPosition, onSuccess, onFailure);
+        _ShowBanner(key, bannerPosition, onSuccess, onFailure);
 
-    public void ShowBannerWithKey(string key, AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null)
+    public void ShowBannerWithKey(string key, AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null) =>
+        _ShowBanner(key, position, onSuccess, onFailure);
+
+    public void HideBanner()
+    {
+        bannerBackground?.Hide();
+        adMediation?.HideBanner();
+    }
+
+    public void DestroyBanner()
+    {
+        bannerBackground?.Object.Destroy();
+        bannerBackground = null;
+        adMediation?.DestroyBanner();
+    }
+
+    void _ShowBanner(string key, AdPosition position, Action? onSuccess, Action<Error>? onFailure)
     {
         if (EnsureCanShowBanner(key) is not Error.None and var refusal)
         {
@@ -41,19 +57,6 @@ public sealed partial class AdManager
             onSuccess?.Invoke();
         }, onFailure);
         LoadBanner();
-    }
-
-    public void HideBanner()
-    {
-        bannerBackground?.Hide();
-        adMediation?.HideBanner();
-    }
-
-    public void DestroyBanner()
-    {
-        bannerBackground?.Object.Destroy();
-        bannerBackground = null;
-        adMediation?.DestroyBanner();
     }
 
     Error EnsureCanShowBanner(string key)

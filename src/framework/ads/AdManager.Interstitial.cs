@@ -13,10 +13,19 @@ public sealed partial class AdManager
         EnsureCanShowFullScreen(usesInterstitial, key, IsInterstitialLoaded());
 
     public void ShowInterstitial(Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
-        ShowInterstitialWithKey(DefaultInterstitialAdKey, onSuccess, onFailure, onStart);
+        _ShowInterstitial(DefaultInterstitialAdKey, onSuccess, onFailure, onStart);
 
     public void ShowInterstitialWithKey(
-        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
+        _ShowInterstitial(key, onSuccess, onFailure, onStart);
+
+    /// <summary>Closes the dummy panel; a real ad closes itself.</summary>
+    public void HideInterstitial()
+    {
+        if (ShouldUseDummyInterstitialAds()) adMediation?.HideInterstitial(delay: 0);
+    }
+
+    void _ShowInterstitial(string key, Action? onSuccess, Action<Error>? onFailure, Action? onStart)
     {
         if (EnsureCanShowInterstitial(key) is not Error.None and var refusal)
         {
@@ -29,21 +38,6 @@ public sealed partial class AdManager
         onStart?.Invoke();
         Mediation.ShowInterstitial();
         EmitStartInterstitialEvent();
-    }
-
-    /// <summary>Closes the dummy panel; a real ad closes itself.</summary>
-    public void HideInterstitial()
-    {
-        if (ShouldUseDummyInterstitialAds()) adMediation?.HideInterstitial(delay: 0);
-    }
-
-    Error EnsureCanShowFullScreen(bool usesFormat, string key, bool isLoaded)
-    {
-        if (EnsureAllowed(usesFormat) is not Error.None and var refusal) return refusal;
-        if (!ShouldShowAd(key)) return Error.SkippedByConditionToShow;
-        if (!IsInitedAdUnits) return Error.NotInitedYet;
-        if (isLoaded) return Error.None;
-        return Device.Current.IsNetworkReachable ? Error.NotLoadedYet : Error.NotInternetReachable;
     }
 
     void EmitStartInterstitialEvent()
@@ -91,11 +85,5 @@ public sealed partial class AdManager
         Analytics.SendEvent(DefaultEventKeys.EndInterstitialAdKey, interstitial.Key);
         LoadAfter(intervalToRerequest, LoadInterstitial);
         interstitial.End().OnSuccess?.Invoke();
-    }
-
-    static void ReportFailure(EventKey<string> key, string error)
-    {
-        Log.Warning(error);
-        Analytics.SendEvent(key, error);
     }
 }

@@ -11,10 +11,19 @@ public sealed partial class AdManager
 
     public void ShowRewardBasedVideo(
         Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
-        ShowRewardBasedVideoWithKey(DefaultRewardBasedVideoAdKey, onSuccess, onFailure, onStart);
+        _ShowRewardBasedVideo(DefaultRewardBasedVideoAdKey, onSuccess, onFailure, onStart);
 
     public void ShowRewardBasedVideoWithKey(
-        string key, Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+        string key, Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
+        _ShowRewardBasedVideo(key, onSuccess, onFailure, onStart);
+
+    /// <summary>Closes the dummy panel with a reward; a real video closes itself.</summary>
+    public void HideRewardBasedVideo()
+    {
+        if (ShouldUseDummyInterstitialAds()) adMediation?.HideRewardedAd(new AdReward("Dummy", 1));
+    }
+
+    void _ShowRewardBasedVideo(string key, Action<AdReward>? onSuccess, Action<Error>? onFailure, Action? onStart)
     {
         var refusal = EnsureCanShowFullScreen(usesRewardBasedVideo, key, IsRewardBasedVideoLoaded());
         if (refusal == Error.None)
@@ -28,12 +37,6 @@ public sealed partial class AdManager
             if (refusal == Error.NotLoadedYet) Analytics.SendEvent(DefaultEventKeys.NotLoadedRewardAdKey, key);
             onFailure(refusal);
         }
-    }
-
-    /// <summary>Closes the dummy panel with a reward; a real video closes itself.</summary>
-    public void HideRewardBasedVideo()
-    {
-        if (ShouldUseDummyInterstitialAds()) adMediation?.HideRewardedAd(new AdReward("Dummy", 1));
     }
 
     void SetRewardedCallbacks(AdMediation mediation)

@@ -23,13 +23,13 @@ public sealed partial class AdManager
     public string mediationSdkKey = "";
     public string mobileAdsAppIdForAndroid = "";
     public string mobileAdsAppIdForIos = "";
-    public WaterfallAdMediation waterfallAdIdsForAndroid = new() { Platform = RuntimePlatform.Android };
+    public WaterfallAdMediation waterfallAdIdsForAndroid = new() { Platform = DevicePlatform.Android };
     public WaterfallAdMediation waterfallAdIdsForIos = new();
-    public PrimaryAdMediation primaryAdIdsForAndroid = new() { Platform = RuntimePlatform.Android };
+    public PrimaryAdMediation primaryAdIdsForAndroid = new() { Platform = DevicePlatform.Android };
     public PrimaryAdMediation primaryAdIdsForIos = new();
-    public AuctionAdMediation auctionAdIdsForAndroid = new() { Platform = RuntimePlatform.Android };
+    public AuctionAdMediation auctionAdIdsForAndroid = new() { Platform = DevicePlatform.Android };
     public AuctionAdMediation auctionAdIdsForIos = new();
-    public BiddingAdMediation biddingAdIdsForAndroid = new() { Platform = RuntimePlatform.Android };
+    public BiddingAdMediation biddingAdIdsForAndroid = new() { Platform = DevicePlatform.Android };
     public BiddingAdMediation biddingAdIdsForIos = new();
 
     public bool usesBanner = true;
@@ -53,6 +53,12 @@ public sealed partial class AdManager
     public bool UsesInterstitial => usesInterstitial;
     public bool UsesRewardBasedVideo => usesRewardBasedVideo;
     public IReadOnlyList<int> ThresholdsForInterstitialImpressionEvent => thresholdsForInterstitialImpressionEvent;
+
+    // A template is code, so these two come from the game and not from the file.
+    static Func<BannerBackground> bannerBackgroundTemplate => AdScreens.Current.BannerBackground;
+    static Func<DummyAdPanel> dummyInsterstitialAdsTemplate => AdScreens.Current.DummyPanel;
+
+    static AdMediation UnexpectedAdIds => new UnexpectedAdMediaiton();
 
     AdMediation[] ReleaseAdIds() =>
     [

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Zephrel.Analytics;
 using Zephrel.Conditions;
@@ -45,7 +46,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
     {
         if (adMediation is not null) return;
 
-        adMediation = ShouldUseDummyInterstitialAds() ? CreateDummyAdMediation() : ChooseAdMediation();
+        if (ShouldUseDummyInterstitialAds()) SetTemplateDummyAdMediation();
+        else SetAdMediation();
         SetSdkCallbacks(adMediation);
         adMediation.InitSdk();
         Log.Info("AdManager.InitAdMediation: " + adMediation.GetType().Name);
@@ -103,22 +105,39 @@ public sealed partial class AdManager : SettingsObject<AdManager>
         return ConsentManager.Instance.GetConsentedToVellmark().IsNotTrue() ? Error.NotDecidedConsent : Error.None;
     }
 
-    AdMediation ChooseAdMediation()
+    Error EnsureCanShowFullScreen(bool usesFormat, string key, bool isLoaded)
+    {
+        if (EnsureAllowed(usesFormat) is not Error.None and var refusal) return refusal;
+        if (!ShouldShowAd(key)) return Error.SkippedByConditionToShow;
+        if (!IsInitedAdUnits) return Error.NotInitedYet;
+        if (isLoaded) return Error.None;
+        return Device.Current.IsNetworkReachable ? Error.NotLoadedYet : Error.NotInternetReachable;
+    }
+
+    static void ReportFailure(EventKey<string> key, string error)
+    {
+        Log.Warning(error);
+        Analytics.SendEvent(key, error);
+    }
+
+    [MemberNotNull(nameof(adMediation))]
+    void SetAdMediation()
     {
         var platform = PlatformUtility.GetApplicationPlatform();
         var usesTestIds = Device.Info.IsDevelopmentBuild && modeInDevelopmentBuild == AdMode.MediationTestAds;
-        var candidates = usesTestIds ? TestAdIds.For(platform) : ReleaseAdIds();
-        if (Array.Find(candidates, ids => ids.Platform == platform && ids.Type == mediationType) is { } chosen) return chosen;
+        var candidates = usesTestIds ? TestAdIds.Candidates() : ReleaseAdIds();
+        adMediation = Array.Find(candidates, ids => ids.Platform == platform && ids.Type == mediationType);
+        if (adMediation is not null) return;
 
         Log.Error("AdManager: You must set valid ids.");
-        return new UnexpectedAdMediaiton();
+        adMediation = UnexpectedAdIds;
     }
 
-    DummyAdMediation CreateDummyAdMediation()
+    [MemberNotNull(nameof(adMediation))]
+    void SetTemplateDummyAdMediation()
     {
-        var dummy = new DummyAdMediation(AdScreens.Open(screens => screens.DummyPanel));
+        adMediation = new DummyAdMediation(AdScreens.Open(dummyInsterstitialAdsTemplate));
         if (initsMainMediationSdkInDummyAdMediation) primaryAdIdsForAndroid.InitSdk();
-        return dummy;
     }
 
     void ShowLog(string message)

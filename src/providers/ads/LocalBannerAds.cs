@@ -17,7 +17,7 @@ sealed class LocalBannerAds() : LocalAdFormat("BANNER"), IBannerAds
     public void Create(string unitId, SdkAdPosition position)
     {
         Destroy(unitId);
-        view = AdScreens.Open(screens => screens.Banner);
+        view = AdScreens.Open(AdScreens.Current.Banner);
         view.Object.Active = hasBeenSeen = false;
         view.strip.Docked(AnchorOf(position)).OnClick(() => ReportClick(unitId));
         Request(unitId, fill: () => { });

@@ -19,7 +19,7 @@ public sealed class LocalConsentPlatform : IConsentPlatform
         updated(null);
     });
 
-    public void LoadAndShowFormIfRequired(Action<string?> dismissed) => World.Current.Post(() =>
+    public void ShowFormIfRequired(Action<string?> dismissed) => World.Current.Post(() =>
     {
         if (Status != ConsentStatus.Required)
         {
@@ -27,7 +27,7 @@ public sealed class LocalConsentPlatform : IConsentPlatform
             return;
         }
 
-        var form = AdScreens.Open(screens => screens.ConsentForm);
+        var form = AdScreens.Open(AdScreens.Current.ConsentForm);
         form.consentButton.Clicked += () => Answer(UserPrivacy.ACStringIDs.Values.Order());
         form.refuseButton.Clicked += () => Answer([]);
 

@@ -2,7 +2,7 @@ using Zephrel.Ads;
 
 namespace Pelorix.Providers;
 
-sealed class LocalFullScreenAds(bool isRewarded) : LocalAdFormat(isRewarded ? "REWARDED" : "INTER"), IFullScreenAds
+sealed class LocalFullScreenAds(bool isRewarded) : LocalAdFormat(isRewarded ? "REWARDED" : "INTERSTITIAL"), IFullScreenAds
 {
     const string RewardLabel = "Reward";
 
@@ -27,7 +27,7 @@ sealed class LocalFullScreenAds(bool isRewarded) : LocalAdFormat(isRewarded ? "R
         }
 
         isShowing = true;
-        var clip = AdScreens.Open(screens => screens.Clip);
+        var clip = AdScreens.Open(AdScreens.Current.Clip);
         clip.picture.Clicked += () => ReportClick(unitId);
         clip.Play(isRewarded, watchedToEnd =>
         {

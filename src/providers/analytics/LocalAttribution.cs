@@ -16,12 +16,12 @@ public sealed class LocalAttribution() : JournalingService("attribution"), IAttr
         // No campaign leads to a desktop, so a new installation is credited to none.
         Preferences.SetString(IdKey, Chance.Effects.NextGuid().ToString("N"));
         Preferences.Save();
-        config.AttributionChanged("Organic");
+        config.AttributionChanged("none");
     }
 
     public void SetEnabled(bool enabled) => Record("enable", ("enabled", enabled));
 
-    public void TrackMeasurementConsent(bool granted) => Record("measurementConsent", ("granted", granted));
+    public void SetMeasurementConsent(bool granted) => Record("measurementConsent", ("granted", granted));
 
     public void OnPause() => Record("pause");
 

@@ -4,11 +4,11 @@ namespace Pelorix.Providers;
 
 public sealed class LocalCloudAnalytics() : JournalingService("cloud"), ICloudAnalyticsService
 {
-    public void SetAnalyticsCollectionEnabled(bool enabled) => Record("analyticsCollection", ("enabled", enabled));
+    public void CollectEvents(bool enabled) => Record("analyticsCollection", ("enabled", enabled));
 
-    public void SetCrashCollectionEnabled(bool enabled) => Record("crashCollection", ("enabled", enabled));
+    public void CollectCrashes(bool enabled) => Record("crashCollection", ("enabled", enabled));
 
-    public Task CheckAndFixDependenciesAsync() => Task.CompletedTask;
+    public Task CheckDependenciesAsync() => Task.CompletedTask;
 
     public void LogEvent(string name, IReadOnlyList<CloudParameter> parameters) => Record(
         "event", ("name", name), ("parameters", ToJson(parameters.Select(each => KeyValuePair.Create(each.Name, each.Value)))));

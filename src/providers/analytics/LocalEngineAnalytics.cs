@@ -4,6 +4,6 @@ namespace Pelorix.Providers;
 
 public sealed class LocalEngineAnalytics() : JournalingService("engine"), IEngineAnalyticsService
 {
-    public void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters) =>
         Record("event", ("name", name), ("parameters", ToJson(parameters)));
 }

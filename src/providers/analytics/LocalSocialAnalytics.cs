@@ -15,8 +15,8 @@ public sealed class LocalSocialAnalytics() : JournalingService("social"), ISocia
         completed();
     });
 
-    public void ActivateApp() => Record("activateApp");
+    public void LogActivation() => Record("activation");
 
-    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters) =>
+    public void LogEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters) =>
         Record("event", ("name", name), ("valueToSum", valueToSum), ("parameters", ToJson(parameters)));
 }

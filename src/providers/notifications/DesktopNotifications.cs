@@ -57,7 +57,8 @@ public sealed class DesktopNotifications(Action<LocalNotification>? post) : INot
             // After a long sleep many repeats are due at once; each text is shown only once.
             foreach (var notification in due.DistinctBy(notification => (notification.Title, notification.Text)))
             {
-                post?.Invoke(notification);
+                // An exception on the timer's thread would end the process.
+                Log.Guard(() => post?.Invoke(notification));
             }
 
             if (scheduled.Count == 0)

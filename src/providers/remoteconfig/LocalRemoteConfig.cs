@@ -95,6 +95,7 @@ public sealed class LocalRemoteConfig(string? source, bool waitsForNetwork) : IR
         catch (Exception error) when (error is JsonException or InvalidDataException || DataFolder.IsDiskError(error))
         {
             // A damaged cache only costs a download.
+            data.SetAside(CacheFileName);
             return null;
         }
     }

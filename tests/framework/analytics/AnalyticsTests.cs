@@ -117,7 +117,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         var service = World.Current.Service<IEngineAnalyticsService>();
         var padding = new string('x', JournalingService.MaxBytes / 20);
-        for (var i = 0; i < 50; i++) service.CustomEvent($"{i}{padding}", null);
+        for (var i = 0; i < 50; i++) service.LogEvent($"{i}{padding}", null);
 
         world.Restart();
         Assert.InRange(

@@ -16,7 +16,7 @@ public sealed class PlatformTests : IDisposable
     {
         world.Device.Info = new() { OperatingSystem = description };
 
-        Assert.Equal(expected, PlatformUtility.IsSameVersionOrHigher(RuntimePlatform.Android, wanted));
+        Assert.Equal(expected, PlatformUtility.IsSameVersionOrHigher(DevicePlatform.Android, wanted));
     }
 
     [Theory]

@@ -100,6 +100,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void SlidingAlongTheStarsRatesWhereTheFingerLifts()
+    {
+        RateManager.Instance.ShowRateDialog(forced: true);
+        var points = HitTest.ReachableWidgets().ToDictionary(target => target.Widget.Name, target => target.Point);
+
+        world.Drag(points["RateStar1"], by: points["RateStar5"] - points["RateStar1"], frames: 10);
+
+        Assert.Equal(5, RateManager.Instance.RateScore);
+    }
+
+    [Fact]
     public void APoorRatingOpensAMailThatItsValuesCannotRedirect()
     {
         world.Device.Info = world.Device.Info with { ProductName = "A&bcc=x", AppVersion = "1.2" };

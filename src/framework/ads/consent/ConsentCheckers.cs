@@ -72,7 +72,7 @@ public sealed class PrimaryConsentChecker : ConsentChecker
 
     public override void SetConsentedAll()
     {
-        Service.SetHasUserConsent(true);
+        Service.SetConsent(true);
         Store(ConsentKey, (int)Status.Consented);
     }
 
@@ -89,10 +89,10 @@ public sealed class PrimaryConsentChecker : ConsentChecker
     Status Settle(ConsentDialogState state)
     {
         var applies = state == ConsentDialogState.Applies;
-        if (state != ConsentDialogState.Unknown) Store(SensitivityKey, (int)(applies ? Ternary.True : Ternary.False));
+        if (state != ConsentDialogState.Unknown) Store(SensitivityKey, (int)applies.ToTernary());
 
         // From this version on, the system's own tracking permission stands in for the network's consent.
-        if (!PlatformUtility.IsSameVersionOrHigher(RuntimePlatform.IOS, "14.5"))
+        if (!PlatformUtility.IsSameVersionOrHigher(DevicePlatform.IOS, "14.5"))
             return applies ? GetConsent() : Status.Insensitive;
         SetConsentedAll();
         return Status.Consented;

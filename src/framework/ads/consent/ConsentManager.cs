@@ -10,31 +10,31 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
     public bool shouldShowConsentDialog = true;
 
     ConsentData? data;
-    bool hasStarted;
+    bool isInitializing;
+    Action? done;
 
     public enum AppTrackingTransparencyStatus { Undefined = -1, NotDetermined, Authorized, Denied, Restricted }
 
-    ConsentData Data => data ??= SecurePrefs.LoadEncryptedObject<ConsentData>(DataKey) ?? new ConsentData();
+    ConsentData Data => data ??= LoadData();
 
     static IConsentPlatform Platform => World.Current.Service<IConsentPlatform>();
 
     static TopDialogsManager Dialogs => TopDialogsManager.Instance;
 
+    /// <summary>The first access starts nothing: the manager counts as initialised only when its flow has finished.</summary>
+    public override void Init() { }
+
     /// <summary>Runs the flow, once in a run. No dialog of it can be refused: it waits until the player accepts.</summary>
     public void Init(Action? done)
     {
-        if (hasStarted) return;
-        hasStarted = true;
+        if (IsInitialized || isInitializing) return;
+        (isInitializing, this.done) = (true, done);
 
         var isStale = Data.GetDateOfConsentToConsentManagementPlatform() < Clock.LocalNow.AddMonths(-MonthsThatConsentLasts);
         if (isStale && GetConsentToConsentManagementPlatform() != ConsentManagementPlatformStatus.NotRequired)
             Dialogs.ShowIndicator();
 
-        CheckConsentManagementPlatformStatus(_ => CheckVellmarkConsent(() =>
-        {
-            Dialogs.HideAll();
-            done?.Invoke();
-        }), showPreDialog: true);
+        CheckConsentManagementPlatformStatus(_ => CheckVellmarkConsent(Finished), showPreDialog: true);
     }
 
     public Ternary GetConsentedToVellmark() => Data.ConsentToVellmark;
@@ -81,7 +81,7 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
     {
         if (!Data.IsSensitiveRegionForVellmark.IsDefined())
         {
-            Data.IsSensitiveRegionForVellmark = SensitiveResion.IsSensitiveToPrivacy() ? Ternary.True : Ternary.False;
+            Data.IsSensitiveRegionForVellmark = SensitiveResion.IsSensitiveToPrivacy().ToTernary();
             SaveData();
         }
         return Data.IsSensitiveRegionForVellmark.Value();
@@ -99,7 +99,11 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
     public void SaveData() => SecurePrefs.SaveEncryptedObject(DataKey, Data);
 
     /// <summary>Forgets the record, and what each ad network was told.</summary>
-    public void Reset()
+    public void Reset() => ResetConsentData();
+
+    static ConsentData LoadData() => SecurePrefs.LoadEncryptedObject<ConsentData>(DataKey) ?? new ConsentData();
+
+    void ResetConsentData()
     {
         SecurePrefs.DeleteEncryptedKey(DataKey);
         WaterfallConsentChecker.Instance.Reset();
@@ -108,9 +112,16 @@ public sealed partial class ConsentManager : SettingsObject<ConsentManager>
         data = null;
     }
 
+    void Finished()
+    {
+        Dialogs.HideAll();
+        (isInitializing, IsInitialized) = (false, true);
+        done?.Invoke();
+    }
+
     void CheckConsentManagementPlatformStatus(Action<bool> done, bool showPreDialog)
     {
-        void ShowForm() => Platform.LoadAndShowFormIfRequired(error => done(error is null && RecordPlatformAnswer()));
+        void ShowForm() => Platform.ShowFormIfRequired(error => done(error is null && RecordPlatformAnswer()));
 
         Platform.UpdateConsentInformation(isUnderAge: false, error =>
         {

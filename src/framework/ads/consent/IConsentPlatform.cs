@@ -10,7 +10,7 @@ public interface IConsentPlatform
 
     void UpdateConsentInformation(bool isUnderAge, Action<string?> updated);
 
-    void LoadAndShowFormIfRequired(Action<string?> dismissed);
+    void ShowFormIfRequired(Action<string?> dismissed);
 
     void Reset();
 }

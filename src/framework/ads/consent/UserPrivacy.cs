@@ -44,7 +44,7 @@ public static class UserPrivacy
         Ternary Answer(AdNetwork network)
         {
             if (listed is null || !ACStringIDs.TryGetValue(network, out var id)) return Ternary.Undefined;
-            return listed.Contains($"{id}") ? Ternary.True : Ternary.False;
+            return listed.Contains($"{id}").ToTernary();
         }
 
         return [.. networks.Select(Answer)];

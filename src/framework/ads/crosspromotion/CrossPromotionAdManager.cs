@@ -46,8 +46,8 @@ public sealed class CrossPromotionAdManager : SettingsObject<CrossPromotionAdMan
 
     void LoadPlatform() => PlatformString = PlatformUtility.GetApplicationPlatform() switch
     {
-        RuntimePlatform.Android => "android",
-        RuntimePlatform.IOS => "ios",
+        DevicePlatform.Android => "android",
+        DevicePlatform.IOS => "ios",
         _ => "",
     };
 

@@ -6,7 +6,7 @@ namespace Zephrel.Ads;
 /// </summary>
 public abstract partial class AdMediation(AdMediationType type)
 {
-    public RuntimePlatform Platform = RuntimePlatform.IOS;
+    public DevicePlatform Platform = DevicePlatform.IOS;
     public string BannerId = "";
     public string InterstitialId = "";
     public string RewardedVideoId = "";

@@ -13,11 +13,11 @@ public interface IAdMediationService
 
     void Initialize(string sdkKey);
 
-    void SetHasUserConsent(bool consented);
+    void SetConsent(bool consented);
 
     void EnableVerboseLogging();
 
-    void ShowMediationDebugger();
+    void ShowDiagnostics();
 }
 
 /// <summary>What every format reports. The first argument is the unit id; a failure carries its message.</summary>

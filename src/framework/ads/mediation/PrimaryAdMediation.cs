@@ -109,7 +109,7 @@ public sealed class PrimaryAdMediation() : AdMediation(AdMediationType.Primary)
         if (AnalyticsServices.IsDemoBundleId)
         {
             Log.Info("ConsentDialogState: " + state);
-            Service.ShowMediationDebugger();
+            Service.ShowDiagnostics();
         }
         OnInited();
     }

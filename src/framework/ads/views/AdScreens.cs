@@ -12,25 +12,13 @@ public sealed class AdScreens
     public required Func<BannerView> Banner { get; init; }
     public required Func<ConsentFormView> ConsentForm { get; init; }
 
+    public static AdScreens Current => World.Current.Service<AdScreens>();
+
     /// <summary>Builds one of the screens and puts it in the window, outside any scene.</summary>
-    public static T Open<T>(Func<AdScreens, Func<T>> template) where T : Component
+    public static T Open<T>(Func<T> template) where T : Component
     {
-        var view = template(World.Current.Service<AdScreens>())();
+        var view = template();
         World.Current.Scene.Root.Add(view.Object);
         return view;
     }
-}
-
-/// <summary>A banner: a strip that its service places and colours.</summary>
-public sealed class BannerView : Component
-{
-    public required Button strip;
-    public required Image background;
-}
-
-/// <summary>The consent platform's form: one question with two answers.</summary>
-public sealed class ConsentFormView : Component
-{
-    public required Button consentButton;
-    public required Button refuseButton;
 }

@@ -32,7 +32,7 @@ public sealed class BannerBackground : Component
     {
         var ads = AdManager.Instance;
         if (!ads.ShouldUseDummyInterstitialAds() && ads.MediationType == AdMediationType.Waterfall) return StandardBanner;
-        if (!PlatformUtility.IsTargetPlatform(RuntimePlatform.Android))
+        if (!PlatformUtility.IsTargetPlatform(DevicePlatform.Android))
             return IsIpad() ? TallBanner : ScreenUtility.IsPortrait() ? StandardBanner : LowBanner;
 
         var height = DisplayMetricsUtil.HeightPixel;

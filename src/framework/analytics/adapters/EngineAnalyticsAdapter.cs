@@ -18,6 +18,6 @@ public sealed class EngineAnalyticsAdapter(EventKeyFilter filter) : FilteredAnal
     protected override void Send(IEventKey key, object?[] values)
     {
         var parameters = values.Length > 0 ? CreateParameters(key, values) : null;
-        consented.Run(() => World.Current.Service<IEngineAnalyticsService>().CustomEvent(key.EventName, parameters));
+        consented.Run(() => World.Current.Service<IEngineAnalyticsService>().LogEvent(key.EventName, parameters));
     }
 }

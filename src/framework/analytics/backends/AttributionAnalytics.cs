@@ -95,9 +95,9 @@ public sealed class AttributionAnalytics
     static void Activate()
     {
         Service.SetEnabled(true);
-        Service.TrackMeasurementConsent(true);
+        Service.SetMeasurementConsent(true);
         CloudAnalytics.Instance.SetUserPropertyOfAttributionId(Service.AttributionId);
-        if (!PlatformUtility.IsTargetPlatform(RuntimePlatform.Android)) return;
+        if (!PlatformUtility.IsTargetPlatform(DevicePlatform.Android)) return;
 
         // An app that no store installed has an empty name, which would load as the default and be reported at every start.
         var installer = PlatformUtility.GetInstallerPackageName();

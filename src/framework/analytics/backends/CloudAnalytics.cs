@@ -28,11 +28,11 @@ public sealed class CloudAnalytics
         state = State.Initing;
 
         // A developer's play must not count in the figures, but a developer's crashes should be seen.
-        Service.SetAnalyticsCollectionEnabled(active && !Device.Info.IsDevelopmentBuild);
-        Service.SetCrashCollectionEnabled(active || Device.Info.IsDevelopmentBuild);
+        Service.CollectEvents(active && !Device.Info.IsDevelopmentBuild);
+        Service.CollectCrashes(active || Device.Info.IsDevelopmentBuild);
         if (!active) return;
 
-        Service.CheckAndFixDependenciesAsync().ContinueOnMainThread(() =>
+        Service.CheckDependenciesAsync().ContinueOnMainThread(() =>
         {
             state = State.Inited;
             ready.Open();
@@ -125,7 +125,7 @@ public sealed class CloudAnalytics
         () => MainThreadActionContainer.Instance.DoAfterSecondsRealtime(TokenRequestDelaySeconds, () =>
         {
             Log.Info("The token request starts.");
-            var check = Service.CheckAndFixDependenciesAsync();
+            var check = Service.CheckDependenciesAsync();
             check.ContinueOnMainThread(() =>
             {
                 Log.Info($"Dependency check: {check.Status}");

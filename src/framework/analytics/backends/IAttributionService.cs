@@ -9,7 +9,7 @@ public interface IAttributionService
 
     void SetEnabled(bool enabled);
 
-    void TrackMeasurementConsent(bool granted);
+    void SetMeasurementConsent(bool granted);
 
     void OnPause();
 

@@ -3,11 +3,11 @@ namespace Zephrel.Analytics;
 /// <summary>The outside analytics and crash-reporting service.</summary>
 public interface ICloudAnalyticsService
 {
-    void SetAnalyticsCollectionEnabled(bool enabled);
+    void CollectEvents(bool enabled);
 
-    void SetCrashCollectionEnabled(bool enabled);
+    void CollectCrashes(bool enabled);
 
-    Task CheckAndFixDependenciesAsync();
+    Task CheckDependenciesAsync();
 
     void LogEvent(string name, IReadOnlyList<CloudParameter> parameters);
 

@@ -3,5 +3,5 @@ namespace Zephrel.Analytics;
 /// <summary>The engine's own analytics, which takes any event as it is.</summary>
 public interface IEngineAnalyticsService
 {
-    void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
+    void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
 }

@@ -10,9 +10,9 @@ public interface ISocialAnalyticsService
     /// <summary>Starts the service, and calls back on the main thread once it is initialised.</summary>
     void Init(Action completed);
 
-    void ActivateApp();
+    void LogActivation();
 
-    void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters);
+    void LogEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters);
 }
 
 /// <summary>The app's identity at the social network.</summary>

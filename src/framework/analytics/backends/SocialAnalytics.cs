@@ -45,7 +45,7 @@ public sealed class SocialAnalytics
 
         Service.Init(() =>
         {
-            Service.ActivateApp();
+            Service.LogActivation();
             ready.Open();
         });
     }
@@ -65,7 +65,7 @@ public sealed class SocialAnalytics
         }
         if (name == RateEvent) parameters.Add("fb_max_rating_value", MaxRating);
 
-        DoAfterInited(() => Service.LogAppEvent(name, valueToSum, parameters.Count > 0 ? parameters : null));
+        DoAfterInited(() => Service.LogEvent(name, valueToSum, parameters.Count > 0 ? parameters : null));
     }
 
     public static string MapName(IReadOnlyDictionary<string, string> map, string name) => map.GetValueOrDefault(name, name);

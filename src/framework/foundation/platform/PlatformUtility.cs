@@ -7,9 +7,9 @@ public static partial class PlatformUtility
     [GeneratedRegex(@"Android OS (([0-9]+)(\.[0-9]+)*)")]
     private static partial Regex AndroidVersion { get; }
 
-    public static RuntimePlatform GetApplicationPlatform() => Device.Info.Platform;
+    public static DevicePlatform GetApplicationPlatform() => Device.Info.Platform;
 
-    public static bool IsTargetPlatform(RuntimePlatform platform) => GetApplicationPlatform() == platform;
+    public static bool IsTargetPlatform(DevicePlatform platform) => GetApplicationPlatform() == platform;
 
     public static Version GetOSVersion()
     {
@@ -19,10 +19,10 @@ public static partial class PlatformUtility
             : throw new FormatException($"Cannot extract OS version from string: {description}");
     }
 
-    public static bool IsSameVersionOrHigher(RuntimePlatform platform, string version) =>
+    public static bool IsSameVersionOrHigher(DevicePlatform platform, string version) =>
         IsSameVersionOrHigher(platform, ParseVersion(version));
 
-    public static bool IsSameVersionOrHigher(RuntimePlatform platform, Version? version)
+    public static bool IsSameVersionOrHigher(DevicePlatform platform, Version? version)
     {
         try
         {

@@ -51,8 +51,8 @@ public sealed class ApplicationStatusDetector : SingletonBehaviour<ApplicationSt
     protected override void AwakeValidly()
     {
         KeepAcrossScenes();
-        World.Current.SuspensionChanged += OnApplicationPause;
-        World.Current.Quitting += OnApplicationQuit;
+        World.Current.SuspensionChanged += OnSuspensionChanged;
+        World.Current.Quitting += OnQuitting;
         if (IsOrientationRotatable)
         {
             StartRoutine(DetectOrientationChangeLoop());
@@ -61,14 +61,14 @@ public sealed class ApplicationStatusDetector : SingletonBehaviour<ApplicationSt
 
     protected override void OnDestroy()
     {
-        World.Current.SuspensionChanged -= OnApplicationPause;
-        World.Current.Quitting -= OnApplicationQuit;
+        World.Current.SuspensionChanged -= OnSuspensionChanged;
+        World.Current.Quitting -= OnQuitting;
     }
 
     static bool IsFlat(DeviceOrientation orientation) =>
         orientation is DeviceOrientation.Unknown or DeviceOrientation.FaceUp or DeviceOrientation.FaceDown;
 
-    void OnApplicationPause(bool paused)
+    void OnSuspensionChanged(bool paused)
     {
         if (paused == isSuspended)
         {
@@ -87,7 +87,7 @@ public sealed class ApplicationStatusDetector : SingletonBehaviour<ApplicationSt
         }
     }
 
-    void OnApplicationQuit() => OnQuit?.Invoke();
+    void OnQuitting() => OnQuit?.Invoke();
 
     IEnumerator<Wait> DetectOrientationChangeLoop()
     {

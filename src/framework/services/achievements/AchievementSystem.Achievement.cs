@@ -11,7 +11,7 @@ public static partial class AchievementSystem
         [JsonInclude, JsonPropertyOrder(-1)]
         internal bool isAchieved;
 
-        Func<bool> achievingCondition = static () => false;
+        Func<bool> AchievingCondition = static () => false;
         Func<float>? makeRatio;
         Func<string>? makeRatioText;
 
@@ -38,15 +38,15 @@ public static partial class AchievementSystem
 
         public string RatioText => makeRatioText?.Invoke() ?? "";
 
-        protected virtual bool CanUnlockFirst => !isAchieved && achievingCondition();
+        protected virtual bool canUnlockFirst => !isAchieved && AchievingCondition();
 
         public void SetConstData(string key, string group, string description, Func<bool> condition) =>
-            (Key, GroupName, Description, achievingCondition) = (key, group, description, condition);
+            (Key, GroupName, Description, AchievingCondition) = (key, group, description, condition);
 
         /// <summary>True only for the call that achieves it.</summary>
         public bool TryAchieving()
         {
-            if (!CanUnlockFirst)
+            if (!canUnlockFirst)
             {
                 return false;
             }
@@ -96,7 +96,7 @@ public static partial class AchievementSystem
         [JsonIgnore]
         public bool IsLocked => isLocked;
 
-        protected override bool CanUnlockFirst => !isLocked && base.CanUnlockFirst;
+        protected override bool canUnlockFirst => !isLocked && base.canUnlockFirst;
 
         public void Unlock() => isLocked = false;
     }

@@ -10,6 +10,7 @@ public sealed partial class TopDialogs
 
     Action<int>? rated;
     Action? canceled;
+    int pointedStar;
 
     public void ShowRateDialog(Action<int>? rated, Action? canceled)
     {
@@ -42,9 +43,9 @@ public sealed partial class TopDialogs
         }
     }
 
-    public void OnPointerDownAtStar(int index) => SetRateScore(index + 1, animate: true);
+    public void OnPointerDownAtStar(int index) => PointAt(index);
 
-    public void OnPointerEnterAtStar(int index) => SetRateScore(index + 1, animate: true);
+    public void OnPointerEnterAtStar(int index) => PointAt(index);
 
     /// <summary>The stars stay as they are, so that they do not flicker in the gaps between them.</summary>
     public void OnPointerExitAtStar(int index) { }
@@ -65,6 +66,12 @@ public sealed partial class TopDialogs
         }
     }
 
+    void PointAt(int index)
+    {
+        pointedStar = index;
+        SetRateScore(index + 1, animate: true);
+    }
+
     void ListenToStars()
     {
         foreach (var star in ratedStars)
@@ -72,7 +79,9 @@ public sealed partial class TopDialogs
             star.onPointerEnter += OnPointerEnterAtStar;
             star.onPointerExit += OnPointerExitAtStar;
             star.onPointerDown += OnPointerDownAtStar;
-            star.onPointerUp += OnPointerUpAtStar;
+
+            // A release goes to the star that was pressed, but the finger may have slid on: the rating is what is lit.
+            star.onPointerUp += _ => OnPointerUpAtStar(pointedStar);
         }
     }
 }

@@ -15,8 +15,6 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>
     public static readonly IReadOnlyList<int> PatternForNotificationFailure = [0, 15, 50, 15, 50, 20];
 
     const int DurationForDeviceVibrate = 500;
-    const int DefaultAmplitude = 45;
-    const int FirstApiLevelWithEffects = 26;
 
     public bool enableDefault = true;
     public bool selectionChange = true;
@@ -40,12 +38,11 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>
         DeviceVibrate,
     }
 
-    public static bool IsSupported => PlatformUtility.IsTargetPlatform(RuntimePlatform.Android);
+    public static bool IsSupported => PlatformUtility.IsTargetPlatform(DevicePlatform.Android);
 
     public bool Enable { get; private set; }
 
-    bool UsesEffects =>
-        isNewAndroidVibrator && Device.Info is { ApiLevel: >= FirstApiLevelWithEffects, HasAmplitudeControl: true };
+    bool UsesEffects => isNewAndroidVibrator && AndroidHapticFeedback2.IsSupported;
 
     public void SetEnable(bool enable)
     {
@@ -73,28 +70,52 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>
             return false;
         }
 
-        if (HapticOf(type) is { } haptic)
-        {
-            Device.Current.Vibrate(haptic);
-        }
-
+        Play(type);
         return true;
     }
 
     protected override void OnInit() => Enable = SecurePrefs.LoadEncryptedBool(VibrationKey, enableDefault);
 
-    Haptic? HapticOf(VibrationType type) => type switch
+    void Play(VibrationType type)
     {
-        VibrationType.SelectionChange => OneShot(DurationForSelectionChange),
-        VibrationType.ImpactLight => OneShot(DurationForImpactLight),
-        VibrationType.ImpactMedium => OneShot(DurationForImpactMedium),
-        VibrationType.ImpactHeavy => OneShot(DurationForImpactHeavy),
-        VibrationType.NotificationSuccess when notificationSuccess => new Haptic(PatternForNotificationSuccess),
-        VibrationType.NotificationWarning when notificationWarning => new Haptic(PatternForNotificationWarning),
-        VibrationType.NotificationFailure when notificationFailure => new Haptic(PatternForNotificationFailure),
-        VibrationType.DeviceVibrate => new Haptic([0, DurationForDeviceVibrate]),
-        _ => null,
-    };
+        switch (type)
+        {
+            case VibrationType.SelectionChange:
+                Pulse(DurationForSelectionChange);
+                break;
+            case VibrationType.ImpactLight:
+                Pulse(DurationForImpactLight);
+                break;
+            case VibrationType.ImpactMedium:
+                Pulse(DurationForImpactMedium);
+                break;
+            case VibrationType.ImpactHeavy:
+                Pulse(DurationForImpactHeavy);
+                break;
+            case VibrationType.NotificationSuccess when notificationSuccess:
+                Pulse(PatternForNotificationSuccess);
+                break;
+            case VibrationType.NotificationWarning when notificationWarning:
+                Pulse(PatternForNotificationWarning);
+                break;
+            case VibrationType.NotificationFailure when notificationFailure:
+                Pulse(PatternForNotificationFailure);
+                break;
+            case VibrationType.DeviceVibrate:
+                AndroidHapticFeedback.Vibrate(DurationForDeviceVibrate);
+                break;
+        }
+    }
 
-    Haptic OneShot(int milliseconds) => new([0, milliseconds], UsesEffects ? DefaultAmplitude : null);
+    void Pulse(int milliseconds)
+    {
+        if (UsesEffects) AndroidHapticFeedback2.CreateOneShot(milliseconds);
+        else AndroidHapticFeedback.Vibrate(milliseconds);
+    }
+
+    void Pulse(IReadOnlyList<int> pattern)
+    {
+        if (UsesEffects) AndroidHapticFeedback2.CreateWaveform(pattern);
+        else AndroidHapticFeedback.Vibrate(pattern);
+    }
 }
