@@ -18,8 +18,8 @@ public class ResultTests
              "enable_specialitem": {{items}}, "enable_level_setting": {{levels}}}
             """.ToLowerInvariant());
 
-        // The first result has rules of its own.
-        game.FinishMatchIn(7);
+        // The first result has rules of its own, and a win may leave through the premium-skin gauge.
+        game.FinishMatchIn(1);
         game.GoToTitle();
         int before = Score.Exp;
         var open = MissionManager.Instance.MissionList.Where(mission => !mission.IsComplete).ToList();
