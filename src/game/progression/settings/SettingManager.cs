@@ -98,7 +98,12 @@ public sealed partial class SettingManager : SingletonBehaviour<SettingManager>
         }
 
         TitleUI.Instance.SettingRemoteConfig();
-        if (!successFetch) SkinUI.Instance.SettingOldUI();
+        if (!successFetch)
+        {
+            SkinUI.Instance.SettingOldUI();
+            ResultUI.Instance.SettingNewUI();
+        }
+
         RPTimeSetting.Value = timeOfOnePlayNew;
         StateManager.Instance.ShiftTo(StateManager.Title);
     }
