@@ -70,6 +70,10 @@ public abstract class JournalingService(string name) : IDisposable
     {
         var all = File.ReadAllBytes(path).AsSpan();
         var newer = all[^Math.Min(all.Length, MaxBytes / 2)..];
-        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+
+        // Beside the journal first, so that a crash or a full disk cannot leave it cut short.
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        File.Move(temporary, path, overwrite: true);
     }
 }

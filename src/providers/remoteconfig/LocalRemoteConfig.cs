@@ -21,6 +21,8 @@ public sealed class LocalRemoteConfig(string? source, bool waitsForNetwork) : IR
 
     public string Name => nameof(LocalRemoteConfig);
 
+    bool LooksLikeAddress => source?.Contains("://") == true;
+
     public void SetDefaults(IReadOnlyDictionary<string, object> values) => defaults = values;
 
     /// <summary>The fetches of one start share one read, and so at most one warning.</summary>
@@ -68,15 +70,14 @@ public sealed class LocalRemoteConfig(string? source, bool waitsForNetwork) : IR
         }
         catch (Exception error)
         {
-            // An address may carry a password or a token; the log gets neither.
-            var shown = address?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
-            Log.Warning($"The remote configuration {shown ?? source ?? DefaultFileName} is not used: {CauseOf(error)}.");
+            Log.Warning($"The remote configuration {NameForLog(address)} is not used: {CauseOf(error)}.");
             throw;
         }
     }
 
     Dictionary<string, object?> ReadFile()
     {
+        if (LooksLikeAddress) throw new InvalidDataException("it is not a valid HTTP(S) address");
         if (source is null && !data.Exists(DefaultFileName)) return [];
         using var file = File.OpenRead(source ?? data.PathOf(DefaultFileName));
         return RemoteDocument.Parse(RemoteDocument.ReadText(file));
@@ -108,6 +109,11 @@ public sealed class LocalRemoteConfig(string? source, bool waitsForNetwork) : IR
         await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(deadline.Token);
         return await RemoteDocument.ReadTextAsync(body, deadline.Token);
     }
+
+    // An address may carry a password or a token, a mistyped one too; the log gets neither.
+    string NameForLog(Uri? address) =>
+        address?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
+        ?? (LooksLikeAddress ? "address" : source ?? DefaultFileName);
 
     static string Fingerprint(Uri address) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(address.AbsoluteUri)));
 

@@ -94,6 +94,17 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.DoesNotContain("secret", Complaints[0]);
     }
 
+    [Theory]
+    [InlineData("http://user:secret@127.0.0.1:1/a?token=secret")]
+    [InlineData("https://user:secret@127.0.0.1:99999/a?token=secret")]
+    [InlineData("htp://user:secret@127.0.0.1/a?token=secret")]
+    public void TheWarningAboutAnAddressKeepsItsSecrets(string address)
+    {
+        SetTimeout(60);
+        Launch(address);
+        Assert.DoesNotContain("secret", Assert.Single(Complaints));
+    }
+
     [Fact]
     public void AServedDocumentSetsTheFirstMatchAndIsCachedUntilItExpires()
     {
