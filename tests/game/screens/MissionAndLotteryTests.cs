@@ -109,7 +109,8 @@ public class MissionAndLotteryTests
     public void WithoutAnyVideoTheFirstLotteryIsFreeAndLaterOnesOfferThePlainStars()
     {
         var resources = new TestResources();
-        resources.Set("settings/AdManager.json", """{"usesRewardBasedVideo": false, "usesInterstitial": false, "usesBanner": false}""");
+        resources.Set(
+            "settings/AdManager.json", """{"usesRewardBasedVideo": false, "usesInterstitial": false, "usesBanner": false}""");
         using var game = new GameDriver(new GameSetup { Switches = Lottery, Resources = resources });
         game.GoToTitle();
         game.FinishMatchIn(1);

@@ -53,7 +53,8 @@ static class LotteryScreen
         };
         draw.Caption.Stretch(130, 2);
         draw.Cap.With(window.rewardIcon, Kit.Icon(Icons.Star, 92).At(Anchor.Right, -76).Rocking(10));
-        next.Cap.With(Kit.Icon(Icons.Star, 70).At(Anchor.Left, 62), window.nextButtonText, Kit.Icon(Icons.Forward, 56).At(Anchor.Right, -56));
+        next.Cap.With(
+            Kit.Icon(Icons.Star, 70).At(Anchor.Left, 62), window.nextButtonText, Kit.Icon(Icons.Forward, 56).At(Anchor.Right, -56));
         window.LotteryMeterCanvasGroup.With(
             meter.Object, Kit.Icon(Icons.Star, 58).At(0, DialY + 112), window.ratedResultAmountText, draw);
         return new Canvas(nameof(LotteryMeterWindow), CanvasOrder.Lottery).Hidden()

@@ -52,7 +52,8 @@ static class MissionScreen
             GaugeImage = bar.Gauge,
             GaugeText = bar.Value,
             StarValueText = Kit.Text("", TextStyles.Figure.Sized(32).Left).At(Anchor.Right, -54, -22).Sized(68, 46),
-            SkipButton = Kit.TextButton($"SkipButton{slot}", "", Coral, 140, 88).Docked(Anchor.Right, -14, 2).Badged(Kit.VideoBadge(48)),
+            SkipButton = Kit.TextButton($"SkipButton{slot}", "", Coral, 140, 88)
+                .Docked(Anchor.Right, -14, 2).Badged(Kit.VideoBadge(48)),
             Body = new LayoutRect("Body").Stretch(tile + 34, 0, 0, 0),
         };
         row.Body.With(row.MissionText, bar, Kit.Icon(Icons.Star, 46).At(Anchor.Right, -114, -21), row.StarValueText);
@@ -70,6 +71,7 @@ static class MissionScreen
         Image[] sparks = [.. Enumerable.Range(0, SparkCount).Select(Spark)];
         return new LayoutRect(nameof(MissionSkipEffect)).With(sparks).Add(new MissionSkipEffect { imageList = sparks });
 
-        static Image Spark(int i) => new Image(Ornaments.Sparkle) { UniformScale = 0 }.Sized(72).Tinted(Rainbow[i % Rainbow.Count]);
+        static Image Spark(int i) =>
+            new Image(Ornaments.Sparkle) { UniformScale = 0 }.Sized(72).Tinted(Rainbow[i % Rainbow.Count]);
     }
 }

@@ -1,6 +1,6 @@
 using static MissionObject;
 
-/// <summary>The three daily missions: an overlay on the title, and on the result the show of what the match did for them.</summary>
+/// <summary>The three daily missions: an overlay on the title, and on the result what the match did for them.</summary>
 public sealed class MissionCompleteUI : SingletonBehaviour<MissionCompleteUI>
 {
     const float TitleY = 200;
@@ -92,7 +92,8 @@ public sealed class MissionCompleteUI : SingletonBehaviour<MissionCompleteUI>
     public void FillRankGauge() => RankGauge.Instance.OnUpdateView(
         ScoreManager.Instance.Exp, Object.Active && !hasHandedOver ? ResultUIShowContinueButton : null);
 
-    public void UpdateGauge(int index, bool isComplete) => MissionGaugeList[index].UpdateInit(Missions.MissionList[index], isComplete);
+    public void UpdateGauge(int index, bool isComplete) =>
+        MissionGaugeList[index].UpdateInit(Missions.MissionList[index], isComplete);
 
     public void ResultUIShowContinueButton()
     {

@@ -8,7 +8,8 @@ public sealed partial class MissionGauge
     {
         // A skip would change the mission under the count.
         SkipButton.Interactable = false;
-        StartRoutine(mission.IsComplete ? ShowWaiting() : ShowProgress(waitTime, mission.value, mission.missionObject.targetValue));
+        var target = mission.missionObject.targetValue;
+        StartRoutine(mission.IsComplete ? ShowWaiting() : ShowProgress(waitTime, mission.value, target));
     }
 
     /// <summary>Moves on to the mission that a skip has brought.</summary>
@@ -47,7 +48,7 @@ public sealed partial class MissionGauge
         StartRoutine(Settle());
     }
 
-    /// <summary>The figures are taken beforehand: a mission completed after midnight is replaced before this has shown it.</summary>
+    /// <summary>The figures are taken beforehand: a mission completed after midnight is replaced before it is shown.</summary>
     IEnumerator<Wait> ShowProgress(float waitTime, int value, int target)
     {
         yield return Wait.Seconds(PauseSeconds + waitTime);
@@ -89,8 +90,8 @@ public sealed partial class MissionGauge
         var goal = RankGauge.Instance.Object.LocalPosition;
         yield return Wait.Seconds(StarAnimation.SecondsBeforeShower);
         var start = StarValueText.Position - Panel.Object.Position;
-        yield return Wait.For(StartRoutine(
-            StarAnimation.Shower(Panel.StarTemplate, Panel.Object, start, goal, StarAnimation.MostExtraStars, Panel.FillRankGauge)));
+        yield return Wait.For(StartRoutine(StarAnimation.Shower(
+            Panel.StarTemplate, Panel.Object, start, goal, StarAnimation.MostExtraStars, Panel.FillRankGauge)));
     }
 
     IEnumerator<Wait> UpdateMissionAnimation()

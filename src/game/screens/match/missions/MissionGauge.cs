@@ -4,8 +4,8 @@ public sealed partial class MissionGauge : Component
     const int PlaysBeforeSkipping = 2;
     const string SkipCaption = "SKIP";
 
-    static readonly (Color Base, Color Cap) Orange = (new(0.8431373f, 0.372549f, 0.172549f, 1), new(0.9490196f, 0.5137255f, 0.145098f, 1));
-    static readonly (Color Base, Color Cap) Red = (new(0.7735849f, 0.2537738f, 0.2371841f, 1), new(1, 0.3189068f, 0.2971698f, 1));
+    static readonly (Color Base, Color Cap) Orange = (Color.Hex(0xD75F2C), Color.Hex(0xF28325));
+    static readonly (Color Base, Color Cap) Red = (Color.Hex(0xC5413C), Color.Hex(0xFF514C));
 
     Routine? timerRoutine;
     int index;
