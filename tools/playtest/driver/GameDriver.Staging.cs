@@ -8,6 +8,11 @@ public sealed partial class GameDriver
         StartMatch();
         var rules = GameRuleController.Instance;
         rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
+
+        // Before half time, an opponent who falls is always rescued.
+        var settings = SettingManager.Instance;
+        var hasHalfTime = settings.enableHalftimeNew;
+        settings.enableHalftimeNew = false;
         while (rules.CurrentPlayerCount > place)
         {
             Sink(rules.ActiveEnemies[^1]);
@@ -20,6 +25,7 @@ public sealed partial class GameDriver
         }
 
         RunUntil(StateManager.Result);
+        settings.enableHalftimeNew = hasHalfTime;
         RunFrames(2);
     }
 

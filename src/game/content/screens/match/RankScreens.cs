@@ -12,7 +12,7 @@ static class RankScreens
     public static Canvas Gauges()
     {
         var wins = Kit.Counter(Icons.Crown, 136, 64).Named(nameof(FirstPlaceCounter)).At(362, RankGauge.HomePosition.Y + Lift);
-        wins.Add(new FirstPlaceCounter { firstPlaceCounter = wins.Value, YUnderCoins = 686 });
+        wins.Add(new FirstPlaceCounter { firstPlaceCounter = wins.Value });
         return new Canvas("Gauges", CanvasOrder.Gauges).With(Gauge(), wins);
     }
 

@@ -3,15 +3,6 @@ public sealed class FirstPlaceCounter : Component
 {
     public required Label firstPlaceCounter { get; init; }
 
-    /// <summary>Where it stands when the coin counter has the corner.</summary>
-    public required float YUnderCoins { get; init; }
-
-    protected override void OnEnable()
-    {
-        if (SettingManager.Instance.enableSpecialItem)
-            Object.LocalPosition = Object.LocalPosition with { Y = YUnderCoins };
-    }
-
     protected override void OnStart()
     {
         // It would stand on the loading cover; the first title shows it.

@@ -83,7 +83,8 @@ public sealed partial class RankGauge
             defaultLayout.Add((rect, rect.SizeDelta, rect.AnchoredPosition, rect.LocalScale));
 
         GaugeFrame.Active = true;
-        GaugeFrame.UniformScale = FaceScale;
+        face.KillTweens();
+        face.UniformScale = FaceScale;
         face.SizeDelta = new Vector2(-90, 145);
         face.bar.SizeDelta = new Vector2(-87, 0);
         face.bar.AnchoredPosition += new Vector2(-36, 0);
@@ -96,7 +97,10 @@ public sealed partial class RankGauge
 
     void LeaveLotteryLayout()
     {
+        if (!GaugeFrame.Active)
+            return;
         GaugeFrame.Active = false;
+        Face.KillTweens();
         foreach (var (rect, sizeDelta, position, scale) in defaultLayout)
             (rect.SizeDelta, rect.AnchoredPosition, rect.LocalScale) = (sizeDelta, position, scale);
         defaultLayout.Clear();

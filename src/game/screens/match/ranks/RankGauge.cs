@@ -29,7 +29,8 @@ public sealed partial class RankGauge : SingletonBehaviour<RankGauge>
 
     static ScoreManager Score => ScoreManager.Instance;
     static SettingManager Settings => SettingManager.Instance;
-    static float FaceScale => Settings.enableLevelSetting ? LevelLayoutScale : 1;
+
+    float FaceScale => Settings.enableLevelSetting && !GaugeFrame.Active ? LevelLayoutScale : 1;
 
     public void Init()
     {
