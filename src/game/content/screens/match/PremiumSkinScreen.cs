@@ -12,7 +12,7 @@ static class PremiumSkinScreen
     public static Canvas Build()
     {
         var next = Kit.TextButton("NextButton", "", Blue, 440, 130);
-        var skinParent = new SceneObject("SkinParent") { LocalPosition = new Vector3(0, -205, 0), UniformScale = 122 };
+        var skinParent = new SceneObject("SkinParent") { LocalPosition = new Vector3(0, -190, 0), UniformScale = 113 };
         var screen = new SkinGetUI
         {
             SkinParent = skinParent,
@@ -22,16 +22,17 @@ static class PremiumSkinScreen
             // Mirrored, so that what it uncovers runs clockwise.
             SkinMask2 = new Image(Ornaments.Ring) { Fill = ImageFill.Radial, LocalScale = new Vector3(-1, 1, 1) }
                 .Tinted(Color.Hex(0x2B3A8C)).Sized(Ring),
-            PercentText = Kit.Text("", TextStyles.Shout).At(0, -340),
+            PercentText = Kit.Text("", TextStyles.Shout).At(0, -380),
             BackgroundAppeal = new Image(Ornaments.Rays).Tinted(Cream).At(0, PortholeY).Sized(1400),
             RewardGetButton = Kit.TextButton("RewardGetButton", "premium.get", Green, 560, 166, Icons.Video).At(0, -400),
-            NextButton = next.At(0, -610),
+            NextButton = next.At(0, -610).PoppingIn(),
             NextButtonText = next.Caption,
         };
         var porthole = new LayoutRect("Porthole").At(0, PortholeY).With(
             new Image(Ornaments.Disc).Tinted(Ink).Sized(Ring + 16),
-            new Image(Ornaments.Ring).Tinted(Color.Hex(0xFFD23A)).Sized(Ring - 2),
+            new Image(Ornaments.Ring).Tinted(Color.Hex(0xFFC226)).Sized(Ring - 2),
             screen.SkinMask2,
+            new Image(Ornaments.Ring).Tinted(White.WithAlpha(0.22f)).Sized(Ring - 60),
             new Image(Ornaments.Disc).Tinted(Ink).Sized(Window + 20),
             new Image(Ornaments.Disc).Tinted(Pastels[0]).Sized(Window),
             new Image(Ornaments.Glow).Sized(Window),
@@ -39,7 +40,8 @@ static class PremiumSkinScreen
             screen.SkinMask,
             Kit.Twinkles(Ring * 0.58f));
         return new Canvas(nameof(SkinGetUI), CanvasOrder.PremiumSkin).With(
-            Kit.Backdrop(Backdrops.Violet), screen.BackgroundAppeal, porthole, Kit.Ribbon("premium.title", Yellow, 820).At(0, 610),
-            screen.PercentText, screen.RewardGetButton, screen.NextButton, screen);
+            Kit.Backdrop(Backdrops.Violet).FadingIn(), screen.BackgroundAppeal, porthole.PoppingIn(),
+            Kit.Ribbon("premium.title", Yellow, 820).At(0, 610).PoppingIn(), screen.PercentText,
+            screen.RewardGetButton, screen.NextButton, screen);
     }
 }

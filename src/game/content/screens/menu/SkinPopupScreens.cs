@@ -42,7 +42,8 @@ static class SkinPopupScreens
     {
         var description = Kit.Text("", TextStyles.Paragraph.Left).Docked(Anchor.Left, 210, -28).Sized(500, 90);
         var toast = new ActivePopup { container = SideToast(), container_new = TopToast(description), description = description };
-        return new Canvas(nameof(ActivePopup), CanvasOrder.Toast).With(toast.container.Hidden(), toast.container_new.Hidden(), toast);
+        var overGauges = new Canvas("TopToast", CanvasOrder.ToastOverResult).With(toast.container_new.Hidden());
+        return new Canvas(nameof(ActivePopup), CanvasOrder.Toast).With(toast.container.Hidden(), overGauges, toast);
     }
 
     static ToastView SideToast()
@@ -53,7 +54,7 @@ static class SkinPopupScreens
             backLightTransform = ToastLight(250).At(0, -10),
         };
         var header = Kit.Tag("popup.skin.header", 236).At(0, 126).Tilted(4);
-        return toast.At(Anchor.Left, 152, 540).With(
+        return toast.At(Anchor.Left, 152, 500).With(
             Kit.PortraitCard(0, 250, 264).With(toast.backLightTransform), toast.skinAnchor, header, Kit.Twinkles(120, count: 4));
     }
 

@@ -3,17 +3,19 @@ using static Palette;
 // The new layout. Its upper third stays clear for the preview, which stands in the title's scenery.
 static partial class SkinScreen
 {
+    const int Columns = 3;
+    const int Rows = 3;
     const float GridY = -60;
     const float SwatchY = -508;
     const float ActionY = -696;
     const float CellGap = 10;
 
     static readonly Vector2 PageSize = new(740, 640);
-    static readonly Vector2 CardSize = PageSize / 3 - new Vector2(CellGap);
+    static readonly Vector2 CardSize = PageSize / new Vector2(Columns, Rows) - new Vector2(CellGap);
 
     static SkinGridView GridLayout(SceneObject skinViewer, Image backdrop, LayoutRect list, PageSnapScroll scroll, PagedGrid cells)
     {
-        var sheet = Kit.Box(Color.Hex(0x2348B8), 56).Stretch(0, 506, 0, -120);
+        var sheet = Kit.Box(Color.Hex(0x0A38C4), 56).Stretch(0, 506, 0, -120).Blocking();
         var frame = Kit.Box(White.WithAlpha(0.9f), 46);
         var well = Kit.Box(Color.Hex(0xC4D9FA), 38).Sized(PageSize.X + 30, PageSize.Y + 14);
         frame.Visible = well.Visible = false;
@@ -25,7 +27,7 @@ static partial class SkinScreen
         var view = new SkinGridView
         {
             NewSkinListBase = new LayoutRect("NewSkinListBase").Stretch().Hidden().With(
-                sheet, new LayoutRect("Frame").At(0, GridY).Sized(Canvas.ScreenWidth, PageSize.Y + 34).With(frame, well)),
+                sheet, new LayoutRect("Frame").At(0, GridY).Sized(Canvas.ScreenWidth, PageSize.Y + 34).With(frame, well, Slots())),
             backPanelImage = sheet,
             skinMainPanel = backdrop.Add(new SkinMainPanel
             {
@@ -59,6 +61,19 @@ static partial class SkinScreen
             view.textAchievementPage, view.textDebug, confetti, view.TapGuardWindow);
     }
 
+    /// <summary>What shows of a page where it has no cell.</summary>
+    static PagedGrid Slots()
+    {
+        var slots = new PagedGrid(Columns, Rows) { PageSize = PageSize }.Fitted();
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var flake = Kit.Icon(Icons.Snowflake, 90).Tinted(White.WithAlpha(0.5f));
+            slots.Add(Kit.Box(Frost, 34).Sized(CardSize.X - CellGap, CardSize.Y - CellGap).With(flake));
+        }
+
+        return slots;
+    }
+
     static NewSelectSkin GridCell(int index)
     {
         var (wornMark, wornMarkChosen) = (WornMark(), WornMark());
@@ -71,9 +86,8 @@ static partial class SkinScreen
 
         var newMark = Kit.Tag("common.new", 104).At(Anchor.TopLeft, 60, -36);
         var buttons = new LayoutRect("Buttons").Stretch().With(locked, unlocked, chosen, newMark);
-        var emptySlot = Kit.Box(Frost, 34).Stretch(6).With(Kit.Icon(Icons.Snowflake, 90).Tinted(White.WithAlpha(0.5f)));
         var middle = Canvas.ScreenHeight / 2 + GridY;
-        return new LayoutRect("SkinCell").Sized(CardSize.X, CardSize.Y).With(emptySlot, buttons).Add(new NewSelectSkin
+        return new LayoutRect("SkinCell").Sized(CardSize.X, CardSize.Y).With(buttons).Add(new NewSelectSkin
         {
             Buttons = buttons,
             lockedButton = locked,
@@ -146,7 +160,10 @@ static partial class SkinScreen
     static Row PageDots(PageSnapScroll scroll)
     {
         var dots = new TabDot { DotTemplate = Dot };
-        return new Row(16).At(0, -422).With(
+        var plate = Kit.Box(Ink, 20).Stretch(-16, -10);
+        plate.IgnoresLayout = true;
+        return new Row(14).At(0, -408).Fitted().With(
+            plate,
             dots,
             new Watching(() => SkinUI.Instance.PageCount, dots.Prepare),
             new Watching(() => scroll.hIndex, dots.UpdateState));

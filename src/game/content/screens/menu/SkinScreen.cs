@@ -11,7 +11,7 @@ static partial class SkinScreen
     public static Canvas Build(SceneObject skinViewer)
     {
         var carousel = CarouselLayout();
-        var cells = new PagedGrid(columns: 3, rows: 3) { PageSize = PageSize }.Fitted().Hidden();
+        var cells = new PagedGrid(Columns, Rows) { PageSize = PageSize }.Fitted().Hidden();
         const float sideRoom = (Canvas.ScreenWidth - CarouselPitch) / 2;
         var contents = new Row { Padding = new Border(sideRoom, 0, sideRoom, 0) }.Docked(Anchor.Left).Fitted()
             .With(carousel.SkinSelectorBase, cells);
