@@ -10,7 +10,8 @@ public class SkinScreenTests
 
     static (string Name, Color Color) Worn => Look(GameDriver.Player.Object.GetInChildren<Model>(includeInactive: true)!);
 
-    static (string Name, Color Color) InViewer => Look(Assert.Single(SkinManager.Instance.TitleSkinViewer.Children).Require<Model>());
+    static (string Name, Color Color) InViewer =>
+        Look(Assert.Single(SkinManager.Instance.TitleSkinViewer.Children).Require<Model>());
 
     [Fact]
     public void AFirstWinBringsTheChampionWhichCanBeColouredAndIsWornAfterARestart()

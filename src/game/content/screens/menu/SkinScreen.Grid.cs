@@ -13,7 +13,8 @@ static partial class SkinScreen
     static readonly Vector2 PageSize = new(740, 640);
     static readonly Vector2 CardSize = PageSize / new Vector2(Columns, Rows) - new Vector2(CellGap);
 
-    static SkinGridView GridLayout(SceneObject skinViewer, Image backdrop, LayoutRect list, PageSnapScroll scroll, PagedGrid cells)
+    static SkinGridView GridLayout(
+        SceneObject skinViewer, Image backdrop, LayoutRect list, PageSnapScroll scroll, PagedGrid cells)
     {
         var sheet = Kit.Box(Color.Hex(0x0A38C4), 56).Stretch(0, 506, 0, -120).Blocking();
         var frame = Kit.Box(White.WithAlpha(0.9f), 46);
@@ -27,7 +28,8 @@ static partial class SkinScreen
         var view = new SkinGridView
         {
             NewSkinListBase = new LayoutRect("NewSkinListBase").Stretch().Hidden().With(
-                sheet, new LayoutRect("Frame").At(0, GridY).Sized(Canvas.ScreenWidth, PageSize.Y + 34).With(frame, well, Slots())),
+                sheet,
+                new LayoutRect("Frame").At(0, GridY).Sized(Canvas.ScreenWidth, PageSize.Y + 34).With(frame, well, Slots())),
             backPanelImage = sheet,
             skinMainPanel = backdrop.Add(new SkinMainPanel
             {

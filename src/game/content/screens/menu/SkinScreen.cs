@@ -15,14 +15,16 @@ static partial class SkinScreen
         const float sideRoom = (Canvas.ScreenWidth - CarouselPitch) / 2;
         var contents = new Row { Padding = new Border(sideRoom, 0, sideRoom, 0) }.Docked(Anchor.Left).Fitted()
             .With(carousel.SkinSelectorBase, cells);
-        var scroll = new PageSnapScroll(contents) { Vertical = false }.At(0, CarouselY).Sized(Canvas.ScreenWidth, CarouselHeight + 60);
+        var scroll = new PageSnapScroll(contents) { Vertical = false }
+            .At(0, CarouselY).Sized(Canvas.ScreenWidth, CarouselHeight + 60);
         var list = new LayoutRect("SkinList").Stretch().With(scroll);
         var backdrop = Kit.Backdrop(Backdrops.Blue);
         var grid = GridLayout(skinViewer, backdrop, list, scroll, cells);
 
         var wrap = new LayoutRect("Wrap").Stretch().With(backdrop, grid.NewSkinListBase, list, carousel, grid);
         var canvas = new Canvas(nameof(SkinUI), CanvasOrder.Menu);
-        return canvas.With(wrap, new SkinUI { canvas = canvas, wrap = wrap, pageSnapScroll = scroll, Carousel = carousel, Grid = grid });
+        var screen = new SkinUI { canvas = canvas, wrap = wrap, pageSnapScroll = scroll, Carousel = carousel, Grid = grid };
+        return canvas.With(wrap, screen);
     }
 
     static SkinCarouselView CarouselLayout()
@@ -40,7 +42,8 @@ static partial class SkinScreen
         };
 
         // It shows where the select button has gone.
-        var lockedPlate = Kit.Box(DeepInk.WithAlpha(0.4f), 46).At(actionX, actionY).Sized(540, 146).With(Kit.Icon(Icons.Lock, 100));
+        var lockedPlate = Kit.Box(DeepInk.WithAlpha(0.4f), 46).At(actionX, actionY).Sized(540, 146)
+            .With(Kit.Icon(Icons.Lock, 100));
         return view.Stretch().With(
             Kit.Ribbon("title.selectskin", width: 640).At(0, 660),
             view.achievementGauge.Object, view.ColorSelectorBase, lockedPlate, view.SelectSkinButton, view.CancelButton);
@@ -57,11 +60,13 @@ static partial class SkinScreen
         };
         var number = new Label($"No.{index + 1}", TextStyles.OnLight.Sized(46).Colored(Slate)).At(Anchor.Bottom, 0, 60);
         return cell.Sized(CarouselPitch, CarouselHeight).With(
-            Kit.PortraitCard(index, CarouselPitch - 30, CarouselHeight).With(cell.Mystery, cell.Stand, number, cell.LockMark, cell.NewMark));
+            Kit.PortraitCard(index, CarouselPitch - 30, CarouselHeight)
+                .With(cell.Mystery, cell.Stand, number, cell.LockMark, cell.NewMark));
     }
 
-    /// <summary>Where a model's wheels touch the ground. Its depth is not scaled, as that decides whether the model is seen.</summary>
-    static LayoutRect Stand(float y, float scale) => new LayoutRect("Stand") { LocalScale = new Vector3(scale, scale, 1) }.At(0, y);
+    /// <summary>Where a model's wheels touch the ground. Depth is not scaled, as it decides whether the model is seen.</summary>
+    static LayoutRect Stand(float y, float scale) =>
+        new LayoutRect("Stand") { LocalScale = new Vector3(scale, scale, 1) }.At(0, y);
 
     static AchievementGauge Hint(float descriptionY, float barY)
     {

@@ -65,7 +65,8 @@ public sealed class ActivePopup : SingletonBehaviour<ActivePopup>
             var model = entry.CopyModel(container.skinAnchor, SlidePose);
             container.LocalPosition -= Vector3.UnitX * RunUp;
             container.TweenLocalX(defPos.X, InSeconds).Eased(Ease.OutElastic);
-            yield return Wait.For(container.TweenLocalX(defPos.X - SlideDistance, OutSeconds).Eased(Ease.InBack).Delayed(SlideOutDelay));
+            yield return Wait.For(
+                container.TweenLocalX(defPos.X - SlideDistance, OutSeconds).Eased(Ease.InBack).Delayed(SlideOutDelay));
             yield return Wait.Seconds(SecondsBetweenSlides);
             model.Object.Destroy();
         }

@@ -154,7 +154,8 @@ public sealed class NewSelectSkin : Component
         var isInView = height > ModelBand.Bottom && height < ModelBand.Top;
         if (isInView != unLockedButton.CapLayoutRect.Active)
         {
-            lockedButton.CapLayoutRect.Active = unLockedButton.CapLayoutRect.Active = selectedButton.CapLayoutRect.Active = isInView;
+            lockedButton.CapLayoutRect.Active = unLockedButton.CapLayoutRect.Active =
+                selectedButton.CapLayoutRect.Active = isInView;
         }
     }
 }

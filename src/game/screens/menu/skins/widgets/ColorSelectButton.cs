@@ -29,7 +29,8 @@ public sealed class ColorSelectButton : Component
     }
 
     public bool IsColor(Color other) =>
-        new Vector4(Color.R - other.R, Color.G - other.G, Color.B - other.B, Color.A - other.A).LengthSquared() < SameColorSquared;
+        new Vector4(Color.R - other.R, Color.G - other.G, Color.B - other.B, Color.A - other.A).LengthSquared()
+        < SameColorSquared;
 
     public void Select() => imageSelected.Active = imageSelectedBG.Active = true;
 

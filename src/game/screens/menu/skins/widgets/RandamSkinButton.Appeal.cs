@@ -76,7 +76,8 @@ public sealed partial class RandamSkinButton
             ClearSequence();
             (kagayakiImage.LocalPosition, button.LocalScale) = (rest, scale);
             appealTweens.Add(kagayakiImage.TweenLocalX(-rest.X, 1).Eased(Ease.Linear));
-            appealTweens.Add(new Sequence().Append(button.TweenScale(scale * 1.1f, 0.25f)).Append(button.TweenScale(scale, 0.25f)));
+            appealTweens.Add(new Sequence()
+                .Append(button.TweenScale(scale * 1.1f, 0.25f)).Append(button.TweenScale(scale, 0.25f)));
             yield return Wait.Seconds(ShinePeriod);
         }
 
