@@ -14,8 +14,13 @@ public sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+        : this("Pelorix.dll", arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pelorix.dll"), .. arguments])
+    }
+
+    GameProcess(string program, string[] arguments, (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -30,6 +35,9 @@ public sealed class GameProcess : IDisposable
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The playtest tool instead of the game.</summary>
+    public static GameProcess Playtest(params string[] arguments) => new("Pelorix.Playtest.dll", arguments, []);
 
     public void WaitForWindow()
     {

@@ -49,7 +49,7 @@ public class ArenaTests
     }
 
     [Theory]
-    [InlineData(300, false)]
+    [InlineData(200, false)]
     [InlineData(3000, true)]
     public void TheGuardWallStopsShotsAndAllButHighFlights(float lift, bool clears)
     {
@@ -64,6 +64,17 @@ public class ArenaTests
         Assert.InRange(ball.Centre.Length(), 17, 20);
         match.Game.RunSeconds(4);
         Assert.Equal(clears, flier.isDead);
+    }
+
+    [Fact]
+    public void TheFirstMatchFollowsTheRemoteSwitches()
+    {
+        using var game = GameDriver.AtTitle(
+            """{"enable_level_setting": true, "guard_wall_for_beginner": false, "time_of_one_play_new": 30}""");
+        var fields = FieldManager.Instance;
+
+        Assert.Equal([fields.stages[3]], fields.stages.Where(stage => stage.Object.Active));
+        Assert.Equal(30, fields.TimeofOnePlay);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ static class ArenaBuilder
     static GuardWall Wall(float height)
     {
         var surroundings = new Collider(ConvexShape.Box(new Vector3(SurroundingsSize))) { IsTrigger = true };
-        return new SceneObject("GuardWall").With(surroundings, ArenaLook.GuardWall(ArenaPlans.All[0].Parts[0])).Add(new GuardWall
+        var fence = ArenaLook.GuardWall(ArenaPlans.All[0].Parts[0], height);
+        return new SceneObject("GuardWall").With(surroundings, fence).Add(new GuardWall
         {
             Surroundings = surroundings,
             Radius = ArenaPlans.PondRadius,

@@ -4,7 +4,6 @@ static class ArenaLook
     const float Depth = 3.1f;
     const float Bevel = 0.3f;
     const float KerbWidth = 0.95f;
-    const float WallHeight = 1.5f;
 
     static readonly Color Seam = Color.Hex(0xA0C4FC);
     static readonly Color Kerb = Color.Hex(0xFF4468);
@@ -31,7 +30,7 @@ static class ArenaLook
     }
 
     /// <summary>A fence of glass between striped posts, along an outline.</summary>
-    public static MeshRenderer GuardWall(Vector2[] outline)
+    public static MeshRenderer GuardWall(Vector2[] outline, float height)
     {
         const int Glass = 1;
         var mesh = new Mesh("Guard wall", mesh =>
@@ -43,14 +42,14 @@ static class ArenaLook
             for (var i = 0; i < posts.Length; i++)
             {
                 Vector2 from = posts[i], to = posts[(i + 1) % posts.Length];
-                mesh.Rod(from.AtHeight(0), from.AtHeight(WallHeight), 0.13f, 0.13f, Color.White);
-                mesh.Sphere(from.AtHeight(WallHeight + 0.12f), 0.24f, 0xFFC531);
-                mesh.Rod(from.AtHeight(WallHeight - 0.1f), to.AtHeight(WallHeight - 0.1f), 0.1f, 0.1f, 0x3D9BFF);
+                mesh.Rod(from.AtHeight(0), from.AtHeight(height), 0.13f, 0.13f, Color.White);
+                mesh.Sphere(from.AtHeight(height + 0.12f), 0.24f, 0xFFC531);
+                mesh.Rod(from.AtHeight(height - 0.1f), to.AtHeight(height - 0.1f), 0.1f, 0.1f, 0x3D9BFF);
                 mesh.BothSides(side =>
                 {
                     var facing = normals[i].AtHeight(0) * side;
-                    mesh.Facet(from.AtHeight(0), to.AtHeight(0), to.AtHeight(WallHeight), facing, foot, foot, head);
-                    mesh.Facet(from.AtHeight(0), to.AtHeight(WallHeight), from.AtHeight(WallHeight), facing, foot, head, head);
+                    mesh.Facet(from.AtHeight(0), to.AtHeight(0), to.AtHeight(height), facing, foot, foot, head);
+                    mesh.Facet(from.AtHeight(0), to.AtHeight(height), from.AtHeight(height), facing, foot, head, head);
                 });
             }
         });
