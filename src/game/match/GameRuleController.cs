@@ -100,9 +100,14 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         }
     }
 
+    /// <summary>Removes every opponent, also those who are still sinking and would be woken by the next countdown.</summary>
     public void DeletePlayers()
     {
-        ActiveEnemies.ForEach(static enemy => enemy.Destroy());
+        foreach (var enemy in Object.GetAllInChildren<BallHolderController>().Union(ActiveEnemies).Except([Player]).ToList())
+        {
+            enemy.Destroy();
+        }
+
         ActiveEnemies.Clear();
     }
 

@@ -37,8 +37,7 @@ public class MatchViewTests
         match.Leave();
         match.Begin();
         var attached = TrailsOut;
-        Assert.Equal(match.Rules.Object.GetAllInChildren<Model>().Where(model => model.Object.Parent!.Position.Y > -1)
-            .Sum(model => model.trailAnchors.Count), attached);
+        Assert.Equal(match.Rules.Object.GetAllInChildren<Model>().Sum(model => model.trailAnchors.Count), attached);
 
         match.Player.OnHitBySnowBall(Vector3.UnitY * 500, 1, hitter: null);
         Assert.Equal(attached + wheels, TrailsOut);

@@ -32,6 +32,7 @@ public sealed class StagedMatch : IDisposable
     public void Begin()
     {
         ShiftThrough(StateManager.Matching, StateManager.CountDown);
+        Game.RunFrames();
         Rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
         Place(Player, 0, 0);
         for (var i = 0; i < Enemies.Count; i++)

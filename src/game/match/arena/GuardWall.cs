@@ -36,8 +36,9 @@ public sealed class GuardWall : Component
 
     bool HasReachedWall(SnowBall ball, float radius)
     {
-        var centre = ball.Centre;
-        return centre.Y < Height && centre.Flat().Length() + ball.Size / 2 > radius && Vector3.Dot(centre, ball.AccelDirection) > 0;
+        var (centre, ballRadius) = (ball.Centre, ball.Size / 2);
+        var rollsOutward = Vector3.Dot(centre.Flat(), ball.AccelDirection) > 0;
+        return rollsOutward && centre.Y - ballRadius < Height && centre.Flat().Length() + ballRadius > radius;
     }
 
     void HoldBack(BallHolderController participant, float radius)
