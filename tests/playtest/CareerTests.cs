@@ -68,7 +68,7 @@ public class CareerTests
         Assert.InRange(quietFrames, 170, 200);
     }
 
-    /// <summary>Plays a short career, and watches every step of it for bodies in the ice, stuck in the air or falling unhit.</summary>
+    /// <summary>Plays a short career, watching every step for bodies in the ice, stuck in the air or falling unhit.</summary>
     static List<MatchReport> Play(Skill? skill)
     {
         using var game = GameDriver.AtTitle();

@@ -44,7 +44,7 @@ public sealed class Collider : Component
 
     internal Vector3 Origin { get; set; }
 
-    /// <summary>Counts up with every collider that is switched on, and is 0 while off. Contacts are delivered in this order.</summary>
+    /// <summary>Counts up as colliders are switched on, and is 0 while off. Contacts are delivered in this order.</summary>
     internal long Serial { get; set; }
 
     protected override void OnEnable()

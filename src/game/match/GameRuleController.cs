@@ -122,7 +122,8 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         Player.OnDead += OnPlayerDead;
 
         // Opponents play on behind the result screen.
-        Observable.Merge(StateManager.Game.OnFixedUpdate, StateManager.LosePlayer.OnFixedUpdate, StateManager.Result.OnFixedUpdate)
+        Observable
+            .Merge(StateManager.Game.OnFixedUpdate, StateManager.LosePlayer.OnFixedUpdate, StateManager.Result.OnFixedUpdate)
             .Subscribe(_ => ActiveEnemies.ForEach(static enemy => enemy._FixedUpdate())).AddTo(this);
     }
 
@@ -141,7 +142,8 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         }
 
         nowPlayerCount = PlayerNum;
-        shuffledSpawnPoints = Chance.Game.Shuffled(FieldManager.Instance.currentField.SpawnPoints.Select(point => point.Position));
+        var spawnPoints = FieldManager.Instance.currentField.SpawnPoints;
+        shuffledSpawnPoints = Chance.Game.Shuffled(spawnPoints.Select(point => point.Position));
     }
 
     BallHolderController CreateEnemy()

@@ -15,7 +15,8 @@ public class ArenaTests
             field.Object.Active = true;
             var surroundings = field.SpawnPoints.SelectMany(point =>
                 Outlines.Regular(12, 2.3f).Select(offset => point.Position + offset.AtHeight(0)).Append(point.Position));
-            Assert.All(surroundings, point => Assert.True(HasIce(point), $"{field.Object.Name} has no ice at {point}."));
+            Assert.All(surroundings, point =>
+                Assert.True(FieldManager.HasIceAt(point), $"{field.Object.Name} has no ice at {point}."));
             Assert.True(field.SpawnPoints.Count >= 11);
             field.Object.Active = false;
 
@@ -88,6 +89,4 @@ public class ArenaTests
         Assert.Equal([1, 3], picks.Distinct().Order());
         Assert.Equal(-1, Field.selectRandomIndex([true, true, true, true], chain));
     }
-
-    static bool HasIce(Vector3 point) => Physics.Raycast(point + Vector3.UnitY, -Vector3.UnitY, 2, Layers.IntactIce);
 }

@@ -35,6 +35,7 @@ public class MatchViewTests
         var wheels = match.Player.Object.GetInChildren<Model>()!.trailAnchors.Count;
         match.Enemies.ToList().ForEach(match.Drown);
         match.Leave();
+        match.Game.RunFrames();
         match.Begin();
         var attached = TrailsOut;
         Assert.Equal(match.Rules.Object.GetAllInChildren<Model>().Sum(model => model.trailAnchors.Count), attached);

@@ -9,7 +9,8 @@ public class OpponentTests
     public void NobodyHuntsANewcomerOrAPlayerWhoKeepsLosing(bool goesEasyOnNewcomers, float victoryRate, bool someoneHunts)
     {
         using var match = new StagedMatch();
-        (SettingManager.Instance.enableSontakuAI, SettingManager.Instance.enableIndividualDifficulty) = (goesEasyOnNewcomers, true);
+        SettingManager.Instance.enableSontakuAI = goesEasyOnNewcomers;
+        SettingManager.Instance.enableIndividualDifficulty = true;
         ScoreManager.Instance.VictoryRate = victoryRate;
 
         match.Rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Random);

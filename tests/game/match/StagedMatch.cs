@@ -26,7 +26,8 @@ public sealed class StagedMatch : IDisposable
     public BallHolderController Player => Rules.Player;
     public List<BallHolderController> Enemies => Rules.ActiveEnemies;
 
-    public List<SnowBall> Balls => [.. PoolManager.Instance.Object.GetAllInChildren<SnowBall>().Where(ball => ball.Object.Active)];
+    public List<SnowBall> Balls =>
+        [.. PoolManager.Instance.Object.GetAllInChildren<SnowBall>().Where(ball => ball.Object.Active)];
 
     /// <summary>Starts play with the player in the middle facing north, and the opponents in a row far behind.</summary>
     public void Begin()

@@ -29,7 +29,8 @@ public sealed class StateManagerTests : IDisposable
     [Fact]
     public void LosingLeadsToTheResultAfterASecond()
     {
-        ShiftThrough(StateManager.Title, StateManager.Matching, StateManager.CountDown, StateManager.Game, StateManager.LosePlayer);
+        ShiftThrough(
+            StateManager.Title, StateManager.Matching, StateManager.CountDown, StateManager.Game, StateManager.LosePlayer);
         world.RunSeconds(0.9f);
         Assert.Equal(StateManager.LosePlayer, StateManager.Current);
 

@@ -5,7 +5,7 @@ public sealed partial class GameDriver
     // About as often as a player looks for something to tap.
     const int FramesBetweenLooks = 15;
 
-    /// <summary>The buttons that accept consent, decline an offer or close a screen. Of several in reach, the first is taken.</summary>
+    /// <summary>The buttons that accept consent, decline an offer or close a screen, in order of preference.</summary>
     static readonly string[] waysOn =
     [
         "PreCMPAcceptButton", "ConsentFormAcceptButton", "ConsentAcceptButton", "RateCloseButton", "TutorialCloseButton",
@@ -52,7 +52,8 @@ public sealed partial class GameDriver
 
     /// <summary>The scene's first component of the type, on an active object or not.</summary>
     public T Find<T>() where T : class =>
-        World.Scene.Root.GetInChildren<T>(includeInactive: true) ?? throw new PlaytestException($"The scene has no {typeof(T).Name}.");
+        World.Scene.Root.GetInChildren<T>(includeInactive: true)
+        ?? throw new PlaytestException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Runs until the condition holds, accepting consent, declining offers and closing screens on the way.</summary>
     public void ProceedUntil(Func<bool> condition, float seconds, string awaited) => RunUntil(
@@ -72,7 +73,8 @@ public sealed partial class GameDriver
     {
         // A popup may still come between the finger and the button.
         ProceedUntil(
-            () => StateManager.Current != StateManager.Title || (TapFirstOf(startButtons) && StateManager.Current != StateManager.Title),
+            () => StateManager.Current != StateManager.Title
+                || (TapFirstOf(startButtons) && StateManager.Current != StateManager.Title),
             Patience,
             "the start of a match");
         ProceedUntil(StateManager.Game);

@@ -8,7 +8,7 @@ public sealed record GameSetup
     /// <summary>Without one, the driver makes a temporary folder and removes it afterwards.</summary>
     public string? DataPath { get; init; }
 
-    /// <summary>A remote document as JSON text, such as <c>{"enable_specialitem": true}</c>; it is put in the data folder.</summary>
+    /// <summary>A remote document as JSON text, such as <c>{"enable_specialitem": true}</c>, for the data folder.</summary>
     public string? Switches { get; init; }
 
     /// <summary>A file or an HTTP(S) address to take the remote document from instead.</summary>

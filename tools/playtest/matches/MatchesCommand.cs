@@ -7,7 +7,7 @@ static class MatchesCommand
 {
     public static Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How many matches.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var count = new Option<int>("--count") { Description = "How many.", HelpName = "N", DefaultValueFactory = _ => 1 };
         count.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)

@@ -1,9 +1,15 @@
+using static FieldManager;
+
 namespace Pelorix.Playtest;
 
-/// <summary>Plays by pointer input: rolls up a ball, goes for the nearest opponent, shoots, and keeps off the edge.</summary>
+/// <summary>
+/// Plays by pointer input: rolls up a ball, goes for the nearest opponent and shoots, picks up what lies within reach,
+/// and keeps off the edge.
+/// </summary>
 public sealed class ScriptedPlayer(Skill skill, int seed)
 {
     const float ShotRange = 9;
+    const float PickupReach = 12;
     const float DodgeSeconds = 0.8f;
     const float DodgeMargin = 0.8f;
     const float EdgeBerth = 1.5f;
@@ -60,10 +66,36 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
             return true;
         }
 
-        var wish = (skill.Anticipates ? Dodge() : null) ?? (isArmed ? believed : Roam(toTarget));
-        stick = StickFor(Self.isStanding ? OverIce(wish) : (-Here).ClampLength(1));
+        var lookAhead = (2 + 9 * skill.ReactionSeconds) * (0.8f + 0.2f * Self.Scale);
+        if (!Self.isStanding)
+        {
+            stick = StickFor((-Here).ClampLength(1));
+        }
+        else if (skill.Anticipates && Dodge() is { } escape)
+        {
+            stick = StickFor(OverIce(escape, lookAhead));
+        }
+        else if (ToNearestPickup() is { } toPickup)
+        {
+            stick = StickFor(OverIce(toPickup.Normalized(), MathF.Min(lookAhead, toPickup.Length())));
+        }
+        else
+        {
+            stick = StickFor(OverIce(isArmed ? believed : Roam(toTarget), lookAhead));
+        }
+
         return false;
     }
+
+    /// <summary>The way to the nearest item or coin that can be picked up from intact ice, if one is within reach.</summary>
+    static Vector3? ToNearestPickup() => SpecialItemManager.Instance.Object.GetAllInChildren<Collider>()
+        .Concat(BattleItemGenerator.Instance.Object.GetAllInChildren<Collider>())
+        .Where(volume => volume is { IsTrigger: true, IsRunning: true } && HasIceAt(volume.Object.Position))
+        .Select(volume => volume.Object.Position.Flat() - Here)
+        .Where(way => way.Length() < PickupReach)
+        .OrderBy(way => way.Length())
+        .Cast<Vector3?>()
+        .FirstOrDefault();
 
     Vector3 AimPoint(BallHolderController target)
     {
@@ -109,16 +141,15 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
         return null;
     }
 
-    /// <summary>The direction nearest to the wish in which there is intact ice for as long as the decision will stand.</summary>
-    Vector3 OverIce(Vector3 wish)
+    /// <summary>The direction nearest to the wish in which there is intact ice for the given distance.</summary>
+    static Vector3 OverIce(Vector3 wish, float lookAhead)
     {
-        var lookAhead = (2 + 9 * skill.ReactionSeconds) * (0.8f + 0.2f * Self.Scale);
         var inward = MathF.CopySign(1, Vector3.Cross(wish, -Here).Y);
         for (var turn = 0f; turn < 180; turn += SteeringSweep)
         {
             var heading = Vector3.Transform(wish, Rotations.FromYaw(turn * inward));
             var (path, berth) = (heading * lookAhead, Vector3.Cross(heading, Vector3.UnitY) * EdgeBerth);
-            if (HasIce(Here + path) && HasIce(Here + path / 2 + berth) && HasIce(Here + path / 2 - berth))
+            if (HasIceAt(Here + path) && HasIceAt(Here + path / 2 + berth) && HasIceAt(Here + path / 2 - berth))
             {
                 return heading;
             }
@@ -140,8 +171,6 @@ public sealed class ScriptedPlayer(Skill skill, int seed)
         var throttleAtRim = MathF.Min(1, 2 / (side + MathF.Sqrt(side * side + 4 * forward * forward)));
         return new Vector3(MathF.CopySign(MathF.Sqrt(side * throttleAtRim), heading.X), 0, forward * throttleAtRim);
     }
-
-    static bool HasIce(Vector3 point) => Physics.Raycast(point + Vector3.UnitY, -Vector3.UnitY, 2, Layers.IntactIce);
 
     static float DistanceTo(BallHolderController other) => Vector3.Distance(Here, other.Object.Position.Flat());
 }

@@ -8,6 +8,9 @@ namespace Pelorix.Playtest;
 /// <param name="Anticipates">It leads its shots, dodges, and allows for the stick's uneven response.</param>
 public sealed record Skill(float ReactionSeconds, float AimError, float ShotCone, float ShotSize, bool Anticipates)
 {
-    public static readonly Skill Novice = new(ReactionSeconds: 0.45f, AimError: 18, ShotCone: 25, ShotSize: 1.2f, Anticipates: false);
-    public static readonly Skill Expert = new(ReactionSeconds: 0.1f, AimError: 1, ShotCone: 6, ShotSize: 1.6f, Anticipates: true);
+    public static readonly Skill Novice =
+        new(ReactionSeconds: 0.45f, AimError: 18, ShotCone: 25, ShotSize: 1.2f, Anticipates: false);
+
+    public static readonly Skill Expert =
+        new(ReactionSeconds: 0.1f, AimError: 1, ShotCone: 6, ShotSize: 1.6f, Anticipates: true);
 }

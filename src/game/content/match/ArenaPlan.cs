@@ -21,10 +21,12 @@ sealed record ArenaPlan(string Name, IReadOnlyList<Vector2[]> Parts, IReadOnlyLi
     public bool IsBreak => Parts.Count > 1;
 
     /// <summary>One floe that shrinks; its spawn points shrink with it.</summary>
-    public static ArenaPlan Shrinking(string name, IEnumerable<Vector2> outline) =>
-        new(name, [[.. outline]], [Vector2.Zero, .. Outlines.Regular(4, InnerSpawnRadius, yaw: 45), .. Outlines.Regular(8, OuterSpawnRadius)]);
+    public static ArenaPlan Shrinking(string name, IEnumerable<Vector2> outline) => new(
+        name,
+        [[.. outline]],
+        [Vector2.Zero, .. Outlines.Regular(4, InnerSpawnRadius, yaw: 45), .. Outlines.Regular(8, OuterSpawnRadius)]);
 
-    /// <summary>Tiles that break, the innermost never. Spawn points lie mid-tile, so a rescue never ends on a crumbling rim.</summary>
+    /// <summary>Tiles that break, the innermost never. Spawn points lie mid-tile, well away from a crumbling rim.</summary>
     public static ArenaPlan Breaking(string name, IEnumerable<Vector2[]> tiles)
     {
         Vector2[][] parts = [.. tiles.OrderBy(tile => MathF.Round(Outlines.Middle(tile).Length(), 1))];
@@ -65,7 +67,8 @@ sealed record ArenaPlan(string Name, IReadOnlyList<Vector2[]> Parts, IReadOnlyLi
         var connections = Connections();
         foreach (var rule in breakRules)
         {
-            var waiting = Enumerable.Range(1, Parts.Count - 1).OrderByDescending(part => rule(Outlines.Middle(Parts[part]))).ToList();
+            var waiting = Enumerable.Range(1, Parts.Count - 1)
+                .OrderByDescending(part => rule(Outlines.Middle(Parts[part]))).ToList();
             var (pattern, broken) = (new List<int>(), new bool[Parts.Count]);
             while (waiting.Count > 0)
             {

@@ -21,7 +21,8 @@ static class ArenaPlans
         from column in Enumerable.Range(-2, 5)
         from row in Enumerable.Range(-2, 5)
         where Math.Abs(column + row) <= 2
-        select Moved(Outlines.Regular(6, tileRadius, yaw: 30), new Vector2(1.5f * column, root3 * (row + column / 2f)) * tileRadius);
+        let middle = new Vector2(1.5f * column, root3 * (row + column / 2f)) * tileRadius
+        select Moved(Outlines.Regular(6, tileRadius, yaw: 30), middle);
 
     /// <summary>Five by five squares.</summary>
     static IEnumerable<Vector2[]> Chessboard(float tileSide) =>

@@ -23,7 +23,8 @@ static class ParticipantBuilder
     public static BallHolderController Opponent(MatchTuning tuning) =>
         Participant(Host("Opponent"), tuning, new AIInputWrapper(), tuning.OpponentRotateSensitivity, arm: null);
 
-    public static SceneObject Host(string name) => new(name) { Tag = Tags.Player, Layer = Layers.Participant, Interpolated = true };
+    public static SceneObject Host(string name) =>
+        new(name) { Tag = Tags.Player, Layer = Layers.Participant, Interpolated = true };
 
     static BallHolderController Participant(
         SceneObject host, MatchTuning tuning, ISnowBallInput input, float rotateSensitivity, RescueArm? arm)

@@ -5,7 +5,8 @@ static class PoolBuilder
 
     public static SceneObject Pools() => new SceneObject("Pools").With(new PoolManager
     {
-        snowballTemplate = () => Ball((body, sphere, model) => new SnowBall { rigid = body, Sphere = sphere, modelTransform = model }),
+        snowballTemplate = () =>
+            Ball((body, sphere, model) => new SnowBall { rigid = body, Sphere = sphere, modelTransform = model }),
         magnetballTemplate = () =>
             Ball((body, sphere, model) => new MagnetBall { rigid = body, Sphere = sphere, modelTransform = model }),
         snowballCrashEffectTemplate = () => Pooled(Effects.Crash()),

@@ -150,5 +150,6 @@ public sealed class Field : Component
         return Wait.Seconds(FlashSeconds);
     }
 
-    static int[] ParseIndices(string list) => [.. list.Split(',').Select(index => int.Parse(index, CultureInfo.InvariantCulture))];
+    static int[] ParseIndices(string list) =>
+        [.. list.Split(',').Select(index => int.Parse(index, CultureInfo.InvariantCulture))];
 }

@@ -27,6 +27,9 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
     /// <summary>Until the first victory, a wall keeps the player on the ice.</summary>
     static bool IsGuarded => SettingManager.Instance.guardWallForBeginner && UserDataManager.Instance.GetTotalClearedGames() == 0;
 
+    /// <summary>Whether there is intact ice within a unit above or below the point.</summary>
+    public static bool HasIceAt(Vector3 point) => Physics.Raycast(point + Vector3.UnitY, -Vector3.UnitY, 2, Layers.IntactIce);
+
     /// <summary>Chooses the next match's arena and makes it whole.</summary>
     public void Init()
     {
@@ -65,7 +68,7 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
         foreach (var point in currentField.SpawnPoints)
         {
             var distance = Vector3.Distance(point.Position, position);
-            if (distance < nearestDistance && Physics.Raycast(point.Position + Vector3.UnitY, -Vector3.UnitY, 2, Layers.IntactIce))
+            if (distance < nearestDistance && HasIceAt(point.Position))
             {
                 (nearest, nearestDistance) = (point.Position, distance);
             }

@@ -122,7 +122,8 @@ public partial class SnowBall : Component
         if (Size > 0)
         {
             var travel = Object.Position - prevPos;
-            var turn = Rotations.AroundAxis(Vector3.Cross(Vector3.UnitY, travel), travel.Length() * RollDegreesPerDiameter / Size);
+            var axle = Vector3.Cross(Vector3.UnitY, travel);
+            var turn = Rotations.AroundAxis(axle, travel.Length() * RollDegreesPerDiameter / Size);
             modelTransform.Rotation = turn * modelTransform.Rotation;
         }
     }

@@ -60,7 +60,8 @@ public sealed partial class BallHolderController
         heldBall = null;
     }
 
-    public void HitSnowballToEnemy(BallHolderController victim, float ballSize) => OnHitSnowballToPlayer?.Invoke(victim, ballSize);
+    public void HitSnowballToEnemy(BallHolderController victim, float ballSize) =>
+        OnHitSnowballToPlayer?.Invoke(victim, ballSize);
 
     public void HitSnowballToSnowball() => OnHitSnowballToSnowball?.Invoke();
 
@@ -73,7 +74,8 @@ public sealed partial class BallHolderController
         }
 
         var state = StateManager.Current;
-        if (heldBall is not null || state == StateManager.Title || state == StateManager.SkinUI || state == StateManager.SettingUI)
+        var isInMenus = state == StateManager.Title || state == StateManager.SkinUI || state == StateManager.SettingUI;
+        if (heldBall is not null || isInMenus)
         {
             yield break;
         }

@@ -1,4 +1,4 @@
-/// <summary>A skin's model: on a participant it draws wheel trails, and on a screen it is posed, coloured or blacked out.</summary>
+/// <summary>A skin's model: on a participant it draws wheel trails; on a screen it is posed, coloured or blacked out.</summary>
 public sealed class Model : Component
 {
     // A little longer than a trail takes to fade.
