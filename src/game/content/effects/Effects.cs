@@ -25,14 +25,22 @@ static class Effects
 
     static readonly ParticleStyle Stars = new(EffectSprites.Star)
     {
-        Angle = (0, 360), Spin = (-260, 260), GrowIn = 0.15f, EndSize = 0,
+        Angle = (0, 360),
+        Spin = (-260, 260),
+        GrowIn = 0.15f,
+        EndSize = 0,
     };
 
     /// <summary>A snowball bursting. It is played at 0.3 of the ball's size, so the ball is some 3.3 units across here.</summary>
     public static ParticleEffect Crash() => new(
         Powder with
         {
-            Burst = 14, Life = (0.45f, 0.68f), Spread = (10, 100), Speed = (9, 16), Gravity = 38, Size = (0.25f, 0.6f),
+            Burst = 14,
+            Life = (0.45f, 0.68f),
+            Spread = (10, 100),
+            Speed = (9, 16),
+            Gravity = 38,
+            Size = (0.25f, 0.6f),
         },
         Powder with { Burst = 12, Life = (0.35f, 0.5f), Spread = (55, 115), Speed = (11, 15), Drag = 7, Size = (1, 1.5f) },
         Powder with { Burst = 6, Life = (0.35f, 0.5f), Spread = (15, 80), Speed = (4, 8), Drag = 7, Size = (1.6f, 2.1f) });
@@ -44,7 +52,12 @@ static class Effects
         return new ParticleEffect(
             Powder with
             {
-                Rate = 26, Duration = 0.7f, Life = (0.4f, 0.6f), Area = new(0.2f), Size = (0.4f, 0.75f), Offset = chest,
+                Rate = 26,
+                Duration = 0.7f,
+                Life = (0.4f, 0.6f),
+                Area = new(0.2f),
+                Size = (0.4f, 0.75f),
+                Offset = chest,
             },
             new ParticleStyle(EffectSprites.Ray)
             {
@@ -102,18 +115,32 @@ static class Effects
         return new ParticleEffect(
             fountain with
             {
-                Sprite = EffectSprites.Ray, Burst = 14, Life = (0.4f, 0.6f), Size = (1.8f, 3), Colors = [Spark, Color.White],
+                Sprite = EffectSprites.Ray,
+                Burst = 14,
+                Life = (0.4f, 0.6f),
+                Size = (1.8f, 3),
+                Colors = [Spark, Color.White],
                 Facing = ParticleFacing.Motion,
             },
             fountain with
             {
-                Sprite = Ornaments.Confetto, Burst = 30, Rate = 40, Duration = 0.6f, Size = (0.27f, 0.39f),
-                Colors = Palette.Rainbow, Facing = ParticleFacing.Tumbling,
+                Sprite = Ornaments.Confetto,
+                Burst = 30,
+                Rate = 40,
+                Duration = 0.6f,
+                Size = (0.27f, 0.39f),
+                Colors = Palette.Rainbow,
+                Facing = ParticleFacing.Tumbling,
             },
             fountain with { Burst = 9, Size = (0.7f, 1.2f) },
             new ParticleStyle(EffectSprites.Impact)
             {
-                Burst = 1, Offset = surface, Life = 0.5f, Size = 4.5f, GrowIn = 0.3f, EndSize = 0,
+                Burst = 1,
+                Offset = surface,
+                Life = 0.5f,
+                Size = 4.5f,
+                GrowIn = 0.3f,
+                EndSize = 0,
             });
     }
 
@@ -123,7 +150,13 @@ static class Effects
         Ripple with { Life = 1, Size = 3.8f, Delay = 0.22f },
         Powder with
         {
-            Burst = 13, Life = (0.6f, 0.9f), Spread = 86, Radius = 0.6f, Speed = (2.5f, 3.5f), Drag = 3.5f, Size = (0.55f, 0.85f),
+            Burst = 13,
+            Life = (0.6f, 0.9f),
+            Spread = 86,
+            Radius = 0.6f,
+            Speed = (2.5f, 3.5f),
+            Drag = 3.5f,
+            Size = (0.55f, 0.85f),
         },
         Powder with { Burst = 9, Life = (0.55f, 0.75f), Spread = (0, 12), Speed = (4, 11), Gravity = 24, Size = (0.6f, 1) },
         Drops with { Burst = 14, Spread = (14, 32), Radius = 0.4f, Speed = (8, 12), Size = (0.4f, 0.7f) });
@@ -156,7 +189,12 @@ static class Effects
         },
         Drops with
         {
-            Burst = edge.Length, Origins = edge, Delay = 0.15f, Spread = (0, 22), Speed = (7, 12), Size = (0.4f, 0.75f),
+            Burst = edge.Length,
+            Origins = edge,
+            Delay = 0.15f,
+            Spread = (0, 22),
+            Speed = (7, 12),
+            Size = (0.4f, 0.75f),
         });
 
     /// <summary>The powder that a participant's rear wheels kick up.</summary>

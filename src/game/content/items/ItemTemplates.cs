@@ -46,11 +46,17 @@ static class ItemTemplates
             ItemType.EagleEye => new SpecialItem_EagleEye { Data = data, visualOrigin = visual, col = col, effTemplate = Sonar },
             ItemType.FlameThrower => new SpecialItem_FlameThrower
             {
-                Data = data, visualOrigin = visual, col = col, flameThrowerTemplate = GearTemplates.FlameThrower,
+                Data = data,
+                visualOrigin = visual,
+                col = col,
+                flameThrowerTemplate = GearTemplates.FlameThrower,
             },
             ItemType.Shield => new SpecialItem_Shield
             {
-                Data = data, visualOrigin = visual, col = col, shieldTemplate = GearTemplates.Shield,
+                Data = data,
+                visualOrigin = visual,
+                col = col,
+                shieldTemplate = GearTemplates.Shield,
             },
             _ => new SpecialItem_Magnet { Data = data, visualOrigin = visual, col = col },
         };
