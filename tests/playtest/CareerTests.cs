@@ -24,6 +24,28 @@ public class CareerTests
         static int Wins(List<MatchReport> career) => career.Count(match => match.Place == 1);
     }
 
+    [Theory]
+    [InlineData(null, "ContinueButton", "RewardRouletteButton")]
+    [InlineData("missions", "NextButton", "LotteryButton", "MissionButton")]
+    [InlineData("showtime", "MatchingUI", "BiggerRejectButton", "ContinueButton")]
+    public void EachVariantsMatchesPassThroughItsOwnScreens(string? variant, params string[] screens)
+    {
+        using var game = new GameDriver(new GameSetup { RemoteConfig = variant is null ? null : Repository.Config(variant) });
+        var seen = new HashSet<string>();
+        game.AfterFrame += _ =>
+        {
+            if (Time.FrameCount % 10 == 0) seen.UnionWith(game.ReachableNames());
+            if (game.Find<MatchingUI>().Object.ActiveInScene) seen.Add(nameof(MatchingUI));
+        };
+
+        var career = new Career(game, Skill.Novice);
+        var exp = Enumerable.Range(0, 3).Select(_ => career.PlayMatch().TotalExp).ToList();
+
+        Assert.Subset(seen, screens.ToHashSet());
+        Assert.Equal(exp.Order(), exp);
+        Assert.True(StateManager.Current == StateManager.Title && exp[^1] == ScoreManager.Instance.Exp);
+    }
+
     [Fact]
     public void TheSameSeedPrintsTheSameLinesInAnotherProcess()
     {

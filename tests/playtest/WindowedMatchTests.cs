@@ -38,4 +38,34 @@ public class WindowedMatchTests
         Assert.Equal(headless, new Career(game, Skill.Novice).PlayMatch());
         Assert.True(colours.Count > 500, "The match's picture is blank.");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReviveByVideoWorksInAWindowAndAVideoClosedEarlyEliminates(bool closedEarly)
+    {
+        using var view = new WorldView(new WindowSize(270, 480));
+        using var match = new StagedMatch(settings => settings.enableReviveAdReward = true);
+        match.Game.Draw = () =>
+        {
+            view.Draw();
+            view.Window.Present();
+        };
+
+        match.Game.RunUntil(AdController.Instance.IsRewardBasedVideoLoaded);
+        match.Drown(match.Player);
+        match.Game.Tap("ReviveAcceptButton");
+        if (closedEarly)
+        {
+            match.Game.Tap("AdCloseButton");
+            match.Game.RunUntil(StateManager.LosePlayer, seconds: 3);
+        }
+        else
+        {
+            match.Game.RunUntil(() => match.Player.isRescued, seconds: 8);
+        }
+
+        Assert.Equal(!closedEarly, StateManager.Current == StateManager.Game);
+        Assert.Equal(1, Time.Scale);
+    }
 }
