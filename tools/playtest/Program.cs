@@ -9,7 +9,8 @@ static class Program
     {
         var root = new RootCommand("Plays the real game by script.")
         {
-            MatchesCommand.Create(), TourCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), SoakCommand.Create(),
+            MatchesCommand.Create(), TourCommand.Create(), ClipsCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
+            SoakCommand.Create(),
         };
         foreach (var option in CommonOptions.All)
         {

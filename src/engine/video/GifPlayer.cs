@@ -10,17 +10,39 @@ public sealed class GifPlayer : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>A clip is loaded and can play.</summary>
+    public bool IsReady => clip is not null;
+
     /// <summary>Plays a shipped file, such as "clips/speed-up.gif", from its start; false when it cannot be read.</summary>
-    public bool Play(string resource)
+    public bool Play(string resource) => Load(resource) && Play();
+
+    /// <summary>Shows the first frame of a shipped file, to be played later; false when it cannot be read.</summary>
+    public bool Load(string resource)
     {
-        clip?.Dispose();
+        Clear();
         ((Image)Object).Picture = clip = GifClip.Load(resource);
+        return IsReady;
+    }
+
+    /// <summary>Plays the loaded clip from its start.</summary>
+    public bool Play()
+    {
         elapsed = 0;
-        return IsPlaying = clip is not null;
+        clip?.Seek(0);
+        return IsPlaying = IsReady;
     }
 
     /// <summary>Leaves the present frame standing.</summary>
     public void Stop() => IsPlaying = false;
+
+    /// <summary>Lets go of the clip, which leaves the image empty.</summary>
+    public void Clear()
+    {
+        IsPlaying = false;
+        ((Image)Object).Picture = null;
+        clip?.Dispose();
+        clip = null;
+    }
 
     protected override void OnFrame()
     {
@@ -32,9 +54,5 @@ public sealed class GifPlayer : Component
         clip.Seek(elapsed);
     }
 
-    protected override void OnDestroy()
-    {
-        ((Image)Object).Picture = null;
-        clip?.Dispose();
-    }
+    protected override void OnDestroy() => Clear();
 }

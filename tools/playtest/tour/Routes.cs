@@ -13,6 +13,8 @@ static class Routes
         ("result", ResultRoute.Classic),
         ("wheel", ResultRoute.Wheel),
         ("coins", ResultRoute.Coins),
+        ("items", ItemsRoute.InPlay),
+        ("item-offer", ItemsRoute.Offer),
         ("result-missions", ResultRoute.Missions),
         ("rank-up", RanksRoute.RankUp),
         ("missions", RanksRoute.Missions),

@@ -31,7 +31,7 @@ static class MainScene
         scene.With(RankScreens.Gauges(), RankScreens.RankUp(), MissionScreen.Build());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
         scene.With(ResultScreen.Build(), RewardScreens.Wheel(), CoinScreens.Counter());
-        scene.With(SkinScreen.Build(skinViewer), SkinPopupScreens.Build(), PremiumSkinScreen.Build());
+        scene.With(SkinScreen.Build(skinViewer), SkinPopupScreens.Build(), PremiumSkinScreen.Build(), ItemOfferScreen.Build());
 
         return scene;
     }

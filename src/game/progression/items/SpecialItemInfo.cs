@@ -17,8 +17,9 @@ public sealed class SpecialItemInfo
     /// <summary>From 1.</summary>
     public int Level { get; private set; } = 1;
 
-    public bool IsUnlocked { get; private set; }
-    public bool IsAvailable { get; private set; }
+    // Until the records are loaded they hold the stored defaults, so nothing counts as locked.
+    public bool IsUnlocked { get; private set; } = true;
+    public bool IsAvailable { get; private set; } = true;
 
     /// <summary>The player has used this type at least once.</summary>
     public bool IsPlayed { get; private set; }
