@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json.Nodes;
@@ -175,6 +176,27 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal("good", RemoteConfigManager.Instance.GetJson("good", fallback).ConfigKey);
     }
 
+    [Fact]
+    public void ValuesThatArriveOnAnotherThreadAreWrittenOnTheMainOne()
+    {
+        var service = new OffThreadService();
+        var mainThread = Environment.CurrentManagedThreadId;
+        LocalServices.Install(null, isHeadless: true);
+        World.Current.Provide<IRemoteConfigService>(service);
+        PelorixGame.Start();
+        world.RunFrames(2);
+        if (world.CanTap("ConsentAcceptButton")) world.Tap("ConsentAcceptButton");
+        for (var frame = 0; frame < 600 && !service.IsActivating; frame++) world.RunFrames();
+        var completer = new Thread(service.Activation.SetResult);
+        completer.Start();
+        completer.Join();
+        world.RunSeconds(0.6f);
+
+        Assert.Equal(40, Settings.TimeOfOnePlayNew);
+        Assert.NotEmpty(service.ReadingThreads);
+        Assert.All(service.ReadingThreads, thread => Assert.Equal(mainThread, thread));
+    }
+
     void WriteDefaultDocument(string text) => File.WriteAllText(Path.Combine(world.DataPath, "remote-config.json"), text);
 
     void SetTimeout(float seconds) =>
@@ -186,6 +208,35 @@ public sealed class RemoteConfigTests : IDisposable
         PelorixGame.Start();
         world.SettleStartUp();
         Assert.Equal(StateManager.Title, StateManager.Current);
+    }
+
+    /// <summary>Its activation ends on the thread pool, as a networked service's does.</summary>
+    sealed class OffThreadService : IRemoteConfigService
+    {
+        public TaskCompletionSource Activation { get; } = new();
+        public bool IsActivating { get; private set; }
+        public ConcurrentBag<int> ReadingThreads { get; } = [];
+
+        public string Name => nameof(OffThreadService);
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults) { }
+
+        public Task FetchAsync(TimeSpan cacheExpiration, TimeSpan timeout) => Task.CompletedTask;
+
+        public Task ActivateAsync()
+        {
+            IsActivating = true;
+            return Activation.Task;
+        }
+
+        public bool ContainsKey(string key) => key == "time_of_one_play_new";
+
+        public bool TryGetValue<T>(string key, [NotNullWhen(true)] out T? value)
+        {
+            ReadingThreads.Add(Environment.CurrentManagedThreadId);
+            value = key == "time_of_one_play_new" && 40L is T match ? match : default;
+            return value is not null;
+        }
     }
 
     sealed class SlowService : IRemoteConfigService
