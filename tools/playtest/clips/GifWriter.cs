@@ -188,7 +188,8 @@ static class GifWriter
         static int Channel(int bucket, int channel) => (bucket >> (10 - 5 * channel)) & 31;
 
         static (int Channel, int Range) Spread(int[] box) => Enumerable.Range(0, 3)
-            .Select(channel => (channel, box.Max(bucket => Channel(bucket, channel)) - box.Min(bucket => Channel(bucket, channel))))
+            .Select(channel =>
+                (channel, box.Max(bucket => Channel(bucket, channel)) - box.Min(bucket => Channel(bucket, channel))))
             .MaxBy(spread => spread.Item2);
     }
 }

@@ -20,7 +20,12 @@ static class ItemClips
 
     public static byte[] Record(WorldView view, GameSetup setup, ItemType type)
     {
-        using var game = new GameDriver(setup with { Switches = """{"enable_specialitem": true}""", RemoteConfig = null, DataPath = null });
+        using var game = new GameDriver(setup with
+        {
+            Switches = """{"enable_specialitem": true}""",
+            RemoteConfig = null,
+            DataPath = null,
+        });
         game.GoToTitle();
         game.StartMatch();
         Stage(game, type);
@@ -86,7 +91,10 @@ static class ItemClips
         using var canvas = new SKCanvas(clip);
         using var image = SKImage.FromBitmap(whole);
         canvas.DrawImage(
-            image, SKRect.Create(0, top, side, side), SKRect.Create(0, 0, Side, Side), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            image,
+            SKRect.Create(0, top, side, side),
+            SKRect.Create(0, 0, Side, Side),
+            new SKSamplingOptions(SKCubicResampler.Mitchell));
         return clip;
     }
 }

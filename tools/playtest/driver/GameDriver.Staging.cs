@@ -6,6 +6,12 @@ public sealed partial class GameDriver
     public void FinishMatchIn(int place)
     {
         StartMatch();
+        FinishPlayIn(place);
+    }
+
+    /// <summary>From play to the result of a match that is decided at once, with the player in the given place.</summary>
+    public void FinishPlayIn(int place)
+    {
         var rules = GameRuleController.Instance;
         rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
 

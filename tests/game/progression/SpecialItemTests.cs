@@ -1,0 +1,53 @@
+using Pelorix.Playtest;
+using ItemType = BaseSpecialItem.Type;
+
+namespace Pelorix.Tests;
+
+public class SpecialItemTests
+{
+    static SpecialItemManager Items => SpecialItemManager.Instance;
+    static BallHolderController Player => GameDriver.Player;
+
+    static List<BaseSpecialItem> OnIce => [.. Pickups<BaseSpecialItem>().Where(static item => item.Object.ActiveInScene)];
+
+    /// <summary>
+    /// The first two matches have no items. The third puts a speed-up near the player at once, and coins; an unlock makes
+    /// the unlocked item the next one, and nothing of a match outlasts it.
+    /// </summary>
+    [Fact]
+    public void ItemsArriveFromTheThirdMatchAndNothingOfOneOutlastsIt()
+    {
+        using var game = GameDriver.AtTitle(File.ReadAllText(Repository.Config("items")));
+        for (int match = 0; match < 2; match++)
+        {
+            game.FinishMatchIn(1);
+            Assert.Equal((0, 0), (Pickups<BaseSpecialItem>().Count(), Pickups<FieldCoin>().Count()));
+            game.GoToTitle();
+        }
+
+        game.StartMatch();
+        var item = Assert.Single(OnIce);
+        Assert.Equal(ItemType.SpeedUp, item.ItemType);
+        Assert.InRange(Vector3.Distance(item.Object.Position.Flat(), Player.Object.Position.Flat()), 4, 20);
+        Assert.InRange(Pickups<FieldCoin>().Count(), 1, 2);
+
+        game.RunSeconds(1.5f);
+        Player.initAttitude(item.Object.Position, Player.Object.Rotation);
+        game.RunFrames(5);
+        Assert.Equal(
+            ((int)ItemType.SpeedUp, 1, 2f, 1),
+            (Items.UseItemType, Items.UseItemLevel, Player.BoostMoveSpeed, Items.TotalItemUseCount));
+        Assert.True(Items.timer.Object.Active);
+
+        Items.UnlockItem(ItemType.EagleEye);
+        game.FinishPlayIn(1);
+        game.GoToTitle();
+        Assert.Equal((-1, 1f, false), (Items.UseItemType, Player.BoostMoveSpeed, Items.timer.Object.Active));
+        Assert.Empty(Pickups<BaseSpecialItem>());
+
+        game.StartMatch();
+        Assert.Equal(ItemType.EagleEye, Assert.Single(OnIce).ItemType);
+    }
+
+    static IEnumerable<T> Pickups<T>() where T : class => World.Current.Scene.Root.GetAllInChildren<T>();
+}
