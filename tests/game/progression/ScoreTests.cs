@@ -41,6 +41,12 @@ public sealed class ScoreTests : IDisposable
         match.Begin();
         Assert.InRange(Score.BestSnowballSizeRate, 2.4f, 2.6f);
         Assert.InRange(Score.MaxSnowballSizeRate, 0, 1);
+
+        // The statistics show the best ball of all matches, not the running match's.
+        var statistics = match.Game.Find<StatisticsUI>();
+        statistics.UpdateStatus();
+        var ballSize = statistics.elementBase.Children.OfType<StatisticsElement>().ElementAt(7).Value.Text;
+        Assert.Equal(Score.BestSnowballSizeRate, float.Parse(ballSize[1..]), tolerance: 0.05f);
     }
 
     [Theory]
