@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     [
         "PreCMPAcceptButton", "ConsentFormAcceptButton", "ConsentAcceptButton", "RateCloseButton", "TutorialCloseButton",
         "ReviveRejectButton", "BiggerRejectButton", "CloseButton", "RankUpCloseButton", "TapAreaButton", "NextButton",
-        "LotteryButton", "StartSpinButton", "EndButton", "coinGetButton_sp", "ContinueButton", "ContinueButtonNew",
+        "ItemOfferNextButton", "LotteryButton", "StartSpinButton", "EndButton", "coinGetButton_sp", "ContinueButton",
+        "ContinueButtonNew",
     ];
 
     /// <summary>The title's start button in each of its layouts.</summary>
