@@ -49,5 +49,30 @@ public class SpecialItemTests
         Assert.Equal(ItemType.EagleEye, Assert.Single(OnIce).ItemType);
     }
 
+    /// <summary>
+    /// The opponent's item comes 15 to 30 s into play, to the biggest opponent. At the third use the
+    /// speed-up has its top level; at the fourth the flamethrower has any level but the top.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2f, 13f, 13f)]
+    [InlineData(4, 1.3f, 4f, 7f)]
+    public void TheBiggestOpponentGetsAnItemOnceThePlayerHasUsedThree(int uses, float boost, float shortest, float longest)
+    {
+        using var game = GameDriver.AtTitle(File.ReadAllText(Repository.Config("items")));
+        Items.TotalItemUseCount = uses;
+        game.StartMatch();
+        var rules = GameRuleController.Instance;
+        rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
+        var start = Time.Now;
+        game.RunUntil(() => rules.ActiveEnemies.Any(static enemy => enemy.BoostMoveSpeed != 1), 31, "the opponent's item");
+        var receiver = Assert.Single(rules.ActiveEnemies, static enemy => enemy.BoostMoveSpeed != 1);
+        Assert.Equal((boost, receiver), (receiver.BoostMoveSpeed, rules.ActiveEnemies.MaxBy(static enemy => enemy.Scale)));
+        Assert.InRange(Time.Now - start, 15, 30);
+
+        var given = Time.Now;
+        game.RunUntil(() => receiver.BoostMoveSpeed == 1, 20, "the end of the item");
+        Assert.InRange(Time.Now - given, shortest - 0.1f, longest + 0.1f);
+    }
+
     static IEnumerable<T> Pickups<T>() where T : class => World.Current.Scene.Root.GetAllInChildren<T>();
 }

@@ -104,10 +104,18 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
 
     void ShowAtTitle()
     {
-        if (StateManager.Current == StateManager.Title)
+        if (StateManager.Current != StateManager.Title)
         {
-            Show();
+            return;
         }
+
+        // The records load only once the switches have settled, which may take longer than the offer waits.
+        if (currentType is null)
+        {
+            InitializeGifImage();
+        }
+
+        Show();
     }
 
     void ShowTexts()
