@@ -64,13 +64,13 @@ static class ItemsRoute
     static GameDriver Staged(Tour tour, ItemType? beginning = null)
     {
         var game = tour.AtTitle(Items);
+        game.FinishMatchIn(1);
+        game.GoToTitle();
         if (beginning is { } type)
         {
             (Manager.IsUpgradeBeginning, Manager.BeginningType) = (true, type);
         }
 
-        game.FinishMatchIn(1);
-        game.GoToTitle();
         game.StartMatch();
         var rules = GameRuleController.Instance;
         rules.ChangeAllEnemiesAI(AIInputWrapper.AiType.Stay);
