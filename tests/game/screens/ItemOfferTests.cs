@@ -65,6 +65,20 @@ public class ItemOfferTests
         Assert.False(Items.ForceChangeItem);
     }
 
+    [Fact]
+    public void AnItemUnlockedOnTheUpgradeScreenIsNotOfferedAgain()
+    {
+        using var game = AtTitleWith([ItemType.FlameThrower, ItemType.EagleEye], coins: 450);
+        game.RunUntil(() => Offer.IsShown);
+        game.Tap("ItemOfferNextButton");
+        Items.UnlockItem(ItemType.FlameThrower);
+
+        game.FinishMatchIn(1);
+        game.ProceedUntil(StateManager.Title);
+        game.RunUntil(() => Offer.IsShown);
+        Assert.Equal(ItemType.EagleEye, Offer.currentType);
+    }
+
     static bool IsUnlocked(ItemType type) => Items.GetItemInfo(type).IsUnlocked;
 
     /// <summary>A player who has these items still locked, from a save of an earlier version.</summary>

@@ -39,10 +39,13 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
     static SpecialItemManager Items => SpecialItemManager.Instance;
     BaseSpecialItem? Template => currentType is { } type ? Items.GetItemTemplate(type) : null;
 
-    /// <summary>Opens the offer, if its clip is ready and the player can pay for the item.</summary>
+    // The upgrade screen unlocks items too.
+    bool IsStillLocked => Items.GetLockItemInfoList().Any(item => item.Type == currentType);
+
+    /// <summary>Opens the offer, if its clip is ready, the item is still locked and the player can pay for it.</summary>
     public void Show()
     {
-        if (!gifImage.IsReady || Template is not { } template || !ScoreManager.Instance.HasCoin(template.UnlockPrice))
+        if (!gifImage.IsReady || !IsStillLocked || !ScoreManager.Instance.HasCoin(Template!.UnlockPrice))
         {
             return;
         }
@@ -109,8 +112,9 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
             return;
         }
 
-        // The records load only once the switches have settled, which may take longer than the offer waits.
-        if (currentType is null)
+        // The records load only once the switches have settled, which may take longer than the offer waits; and the item
+        // on offer may have been unlocked elsewhere since.
+        if (!IsStillLocked)
         {
             InitializeGifImage();
         }
