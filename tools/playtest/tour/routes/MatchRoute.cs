@@ -4,7 +4,9 @@ static class MatchRoute
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.AtTitle("""{"enable_matching_ui": true, "play_count_to_show_detailed_tutorial": 1}""");
+        // Before half time no opponent can be knocked out, so this quick win is played without the break.
+        var game = tour.AtTitle(
+            """{"enable_matching_ui": true, "play_count_to_show_detailed_tutorial": 1, "enable_halftime_new": false}""");
         StateManager.Instance.ShiftTo(StateManager.Matching);
         game.RunUntil(() => GameRuleController.Instance.ActiveEnemies[^3].Object.ActiveInScene);
         tour.Snap("matching", afterSeconds: 0.3f);

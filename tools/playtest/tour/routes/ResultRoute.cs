@@ -6,7 +6,8 @@ static class ResultRoute
 
     public static void Classic(Tour tour)
     {
-        var game = tour.AtTitle();
+        // The button doubles the exp here; the wheel has a route of its own.
+        var game = tour.AtTitle("""{"disable_postgame_ad_roulette": true}""");
         game.FinishMatchIn(1);
         tour.Snap("result", UntilSettled);
         if (game.CanTap("RewardRouletteButton"))

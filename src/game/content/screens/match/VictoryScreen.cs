@@ -1,7 +1,8 @@
 /// <summary>Builds the victory banner and its confetti.</summary>
 static class VictoryScreen
 {
-    const float HeaderHeight = 500;
+    // Low enough to clear the toast of a newly won skin, which the first victory nearly always brings.
+    const float HeaderHeight = 280;
 
     public static Canvas Build()
     {
