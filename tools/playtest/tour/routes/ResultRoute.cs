@@ -13,7 +13,8 @@ static class ResultRoute
         if (game.CanTap("RewardRouletteButton"))
         {
             game.Tap("RewardRouletteButton");
-            game.ProceedUntil(() => game.CanTap("ReSpinButton"), GameDriver.Patience, "the reward");
+            // Without tapping: for a frame after the video, the result's own buttons are in reach again.
+            game.RunUntil(() => game.CanTap("ReSpinButton"), GameDriver.Patience, "the reward");
             tour.Snap("reward", afterSeconds: 1.5f);
         }
 

@@ -41,7 +41,7 @@ static class PremiumSkinScreen
             Kit.Twinkles(Ring * 0.58f));
         return new Canvas(nameof(SkinGetUI), CanvasOrder.PremiumSkin).With(
             Kit.Backdrop(Backdrops.Violet).FadingIn(), screen.BackgroundAppeal, porthole.PoppingIn(),
-            Kit.Ribbon("premium.title", Yellow, 820).At(0, 610).PoppingIn(), screen.PercentText,
+            Kit.Ribbon("premium.title", Yellow, 780).At(0, 530).PoppingIn(), screen.PercentText,
             screen.RewardGetButton, screen.NextButton, screen);
     }
 }

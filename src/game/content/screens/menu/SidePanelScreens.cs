@@ -66,7 +66,7 @@ static class SidePanelScreens
     }
 
     static Canvas Frame(string name, SlidingScreen screen) =>
-        new Canvas(name, CanvasOrder.Menu).With(screen.Dimmer, screen.BackButtonPanel, screen.Base, screen);
+        new Canvas(name, CanvasOrder.SidePanel).With(screen.Dimmer, screen.BackButtonPanel, screen.Base, screen);
 
     static EffectButtonToggle Switch(string name, Sprite on, Sprite off) =>
         Kit.Toggle(name, on, off, 160, 128).At(Anchor.Right, -104, 2);
