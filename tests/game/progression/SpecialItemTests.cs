@@ -1,4 +1,5 @@
 using Pelorix.Playtest;
+using Zephrel;
 using ItemType = BaseSpecialItem.Type;
 
 namespace Pelorix.Tests;
@@ -72,6 +73,24 @@ public class SpecialItemTests
         var given = Time.Now;
         game.RunUntil(() => receiver.BoostMoveSpeed == 1, 20, "the end of the item");
         Assert.InRange(Time.Now - given, shortest - 0.1f, longest + 0.1f);
+    }
+
+    /// <summary>After the introduction each unlocked item is drawn as often as its level, and a locked one never.</summary>
+    [Fact]
+    public void AfterTheIntroductionAnItemIsDrawnInProportionToItsLevel()
+    {
+        using var game = GameDriver.AtTitle(File.ReadAllText(Repository.Config("items")));
+        Items.TotalItemUseCount = 6;
+        Items.UpgradeItem(ItemType.SpeedUp);
+        Items.UpgradeItem(ItemType.SpeedUp);
+        Items.UpgradeItem(ItemType.FlameThrower);
+        SecurePrefs.SaveEncryptedBool($"SpecialItem_IsUnlock_{ItemType.EagleEye}", false);
+        game.Restart();
+        game.GoToTitle();
+
+        var draws = Enumerable.Range(0, 1000).Select(_ => Items.GetPlayerItemType()).CountBy(static type => type).ToDictionary();
+        Assert.Equal([ItemType.SpeedUp, ItemType.FlameThrower], draws.Keys.Order());
+        Assert.InRange(draws[ItemType.SpeedUp] / 1000f, 0.55f, 0.65f);
     }
 
     static IEnumerable<T> Pickups<T>() where T : class => World.Current.Scene.Root.GetAllInChildren<T>();
