@@ -3,7 +3,8 @@ using Zephrel.Ads;
 namespace Pelorix.Providers;
 
 /// <summary>
-/// Loading and reporting, which are the same for every format. Like a real service, it answers in a later frame.
+/// Loading and reporting, which are the same for every format. Like a real service, it answers in a later frame,
+/// and has nothing to load while the device is offline.
 /// </summary>
 abstract class LocalAdFormat(string format) : IAdFormat
 {
@@ -19,6 +20,11 @@ abstract class LocalAdFormat(string format) : IAdFormat
         if (unitId.Length == 0)
         {
             LoadFailed?.Invoke(unitId, "The ad unit id is empty.");
+            return;
+        }
+        if (!Device.Current.IsNetworkReachable)
+        {
+            LoadFailed?.Invoke(unitId, "The network is unreachable.");
             return;
         }
         fill();

@@ -101,6 +101,22 @@ public sealed partial class Monkey
         }
     }
 
+    void RollAway()
+    {
+        var heading = Vector3.Transform(Vector3.UnitZ, Rotations.FromYaw(chance.Range(0f, 360f)));
+        Note($"roll towards {heading:0.0}");
+        for (var until = seconds + chance.Range(2f, 8f); seconds < until && StateManager.Current == StateManager.Game;)
+        {
+            Thumb.Steer(heading);
+            game.RunFrames();
+        }
+
+        if (Input.PointerHeld)
+        {
+            Thumb.Lift();
+        }
+    }
+
     void Suspend()
     {
         Note("suspend");

@@ -40,10 +40,12 @@ public sealed partial class Monkey
         {
             return monkey.Play(minutes);
         }
-        catch (PlaytestException finding)
+        catch (Exception finding)
         {
+            // Anything that is not a finding already escaped the frame, and is shown with its stack.
+            var what = finding is PlaytestException ? finding.Message : finding.ToString();
             throw new PlaytestException(
-                $"Seed {setup.Seed} failed after {monkey.seconds:0.0} s in the {StateManager.Current} state: {finding.Message}\n" +
+                $"Seed {setup.Seed} failed after {monkey.seconds:0.0} s in the {StateManager.Current} state: {what}\n" +
                 $"Switches: {setup.Switches ?? setup.RemoteConfig ?? "none"}\nLast actions:\n{string.Join('\n', monkey.lastActions)}");
         }
     }
@@ -73,6 +75,13 @@ public sealed partial class Monkey
             if (seconds > deadline)
             {
                 throw new PlaytestException($"No taps lead back to the title. In reach: {string.Join(", ", game.ReachableNames())}.");
+            }
+
+            // In play there may be nothing to tap: the way on is to win, or to roll off the ice.
+            if (StateManager.Current == StateManager.Game && HitTest.ReachableWidgets() is [])
+            {
+                (chance.Value < 0.5f ? (Action)PlayWell : RollAway)();
+                continue;
             }
 
             TapWidget(times: 1);

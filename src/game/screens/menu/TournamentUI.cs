@@ -86,7 +86,12 @@ public sealed class TournamentUI : SingletonBehaviour<TournamentUI>
             onSuccess: () =>
             {
                 Tournament.Refresh();
-                Open();
+
+                // The player may have left the bracket while the reward was on its way.
+                if (Object.Active)
+                {
+                    Open();
+                }
             },
             onFailure: static () => { });
         CloseButton.Clicked += () => StateManager.Instance.ShiftTo(StateManager.Title);

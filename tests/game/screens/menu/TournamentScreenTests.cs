@@ -56,6 +56,22 @@ public class TournamentScreenTests
     }
 
     [Fact]
+    public void ARestartWhoseVideoEndsAsTheBracketClosesLeavesItClosed()
+    {
+        using var game = AtBracket();
+        PlayRound(game, win: false);
+
+        // The reward is paid a frame after the video has gone, and the player may leave in between.
+        game.Tap("ReStartButton");
+        game.RunUntil(() => game.CanTap("CloseButton"));
+        game.Tap("CloseButton");
+        game.RunSeconds(1);
+
+        Assert.Equal((StateManager.Title, false), (StateManager.Current, TournamentUI.Instance.Object.Active));
+        Assert.Equal((1, false), (Tournament.currentRound, Tournament.isFinished));
+    }
+
+    [Fact]
     public void TheTitlesCountdownGoesOnAfterTheSkinScreen()
     {
         using var game = AtBracket();
