@@ -17,8 +17,9 @@ public sealed class BattleItemGenerator : SingletonBehaviour<BattleItemGenerator
 
     public required float GenerateTimeMax { get; init; }
 
+    // The clock may have been armed for a longer match than the one now set, which is no time played.
     public float GetTargetTime() => Chance.Game.Range(GenerateTimeMin, GenerateTimeMax)
-        + SlowingPerSecondPlayed * (SettingManager.Instance.timeOfOnePlayNew - InGameUI.Instance.TimerSeconds);
+        + SlowingPerSecondPlayed * Math.Max(0, SettingManager.Instance.timeOfOnePlayNew - InGameUI.Instance.TimerSeconds);
 
     protected override void OnStart()
     {
