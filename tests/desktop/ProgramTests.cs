@@ -7,7 +7,9 @@ public sealed class ProgramTests : IDisposable
 
     string[] Arguments => ["--data-dir", folder.FullName, "--window", "270x480"];
 
-    string LogText => File.ReadAllText(Path.Combine(folder.FullName, "log.txt"));
+    string LogPath => Path.Combine(folder.FullName, "log.txt");
+
+    string LogText => File.ReadAllText(LogPath);
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -61,6 +63,30 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("The run has ended", LogText);
         Assert.True(File.Exists(Path.Combine(folder.FullName, "preferences.json")));
         Assert.DoesNotContain("Exception", LogText);
+    }
+
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("the close button")]
+    public void Quitting_by_Escape_or_the_close_button_saves_first(string way)
+    {
+        using var game = new GameProcess(Arguments);
+        var window = game.WaitForWindow();
+        game.WaitUntil(() => File.Exists(LogPath), "the log");
+
+        // Escape first closes whatever dialog is open; the game's own answer to it is to quit.
+        for (var attempt = 0; attempt < 10 && !game.HasExited; attempt++)
+        {
+            if (way == "Escape")
+                OnVirtualScreen.Xdotool($"windowfocus --sync {window} key Escape");
+            else
+                CloseButton.Press(window);
+            SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromSeconds(2));
+        }
+
+        Assert.Equal((0, "", ""), game.WaitForExit());
+        Assert.Contains("The run has ended.", LogText);
+        Assert.NotEmpty(Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))));
     }
 
     [Fact]

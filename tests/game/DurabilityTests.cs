@@ -8,7 +8,7 @@ public sealed class DurabilityTests : IDisposable
 {
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pelorix-durability-");
 
-    /// <summary>A handful in every run; set PELORIX_KILLS for a long session.</summary>
+    /// <summary>A handful in every run; set PELORIX_KILLS=200 for the full trial.</summary>
     static int Kills => int.TryParse(Environment.GetEnvironmentVariable("PELORIX_KILLS"), out var kills) ? kills : 4;
 
     [Fact]
@@ -16,13 +16,23 @@ public sealed class DurabilityTests : IDisposable
     {
         var folder = scratch.CreateSubdirectory("data").FullName;
         var chance = new RandomStream(1);
+        var (leastExp, leastPlays) = (0, 0);
         for (var kill = 0; kill < Kills; kill++)
         {
-            var reportedExp = PlayUntilKilled(folder, seed: kill, afterMilliseconds: chance.Range(0, 600));
+            // Any moment from the start of the process on: while it sets up its files, in play, or as a result is saved.
+            if (PlayUntilKilled(folder, seed: kill, afterMilliseconds: chance.Range(0, 4000)) is { } reported)
+            {
+                (leastExp, leastPlays) = (reported.TotalExp, leastPlays + reported.Match);
+            }
 
             using var game = Start(folder);
+            Assert.InRange(ScoreManager.Instance.Exp, leastExp, int.MaxValue);
+            Assert.InRange(ScoreManager.Instance.PlayCount, leastPlays, int.MaxValue);
+
+            // A match opens the stores that the title leaves closed; each must read.
+            new Career(game, skill: null).PlayMatch();
             Assert.Empty(Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories));
-            Assert.InRange(ScoreManager.Instance.Exp, reportedExp, int.MaxValue);
+            (leastExp, leastPlays) = (ScoreManager.Instance.Exp, ScoreManager.Instance.PlayCount);
         }
     }
 
@@ -70,8 +80,8 @@ public sealed class DurabilityTests : IDisposable
         return game;
     }
 
-    /// <summary>The exp of the last match that the process reported before it died.</summary>
-    static int PlayUntilKilled(string folder, int seed, int afterMilliseconds)
+    /// <summary>The last match that the process reported before it died, if it got so far.</summary>
+    static MatchReport? PlayUntilKilled(string folder, int seed, int afterMilliseconds)
     {
         string[] arguments =
         [
@@ -79,13 +89,13 @@ public sealed class DurabilityTests : IDisposable
             "--data-dir", folder, "--remote-config", Repository.Config("everything"),
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var first = process.StandardOutput.ReadLine();
+        var output = process.StandardOutput.ReadToEndAsync();
         Assert.False(process.WaitForExit(afterMilliseconds), "The career ended by itself.");
         process.Kill();
         process.WaitForExit();
 
-        var last = process.StandardOutput.ReadToEnd().Split('\n').LastOrDefault(line => line.EndsWith('}')) ?? first;
-        return Json.Read<MatchReport>(last!).TotalExp;
+        // A line is printed once its match is on the disk; the very last one may be cut off.
+        return output.Result.Split('\n').LastOrDefault(line => line.EndsWith('}')) is { } last ? Json.Read<MatchReport>(last) : null;
     }
 
     static string Read(string folder, string name) => File.ReadAllText(Path.Combine(folder, name));

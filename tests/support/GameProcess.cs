@@ -39,12 +39,23 @@ public sealed class GameProcess : IDisposable
     /// <summary>The playtest tool instead of the game.</summary>
     public static GameProcess Playtest(params string[] arguments) => new("Pelorix.Playtest.dll", arguments, []);
 
-    public void WaitForWindow()
+    /// <summary>Returns the window's id.</summary>
+    public string WaitForWindow()
     {
         string Search() => OnVirtualScreen.Xdotool($"search --all --onlyvisible --pid {process.Id} --name ^Pelorix$");
         Assert.True(SpinWait.SpinUntil(() => process.HasExited || Search() != "", Patience), "No window opened.");
         Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
+        return Search();
     }
+
+    /// <summary>Waits until the condition holds, and fails at once if the game ends first.</summary>
+    public void WaitUntil(Func<bool> condition, string awaited)
+    {
+        Assert.True(SpinWait.SpinUntil(() => process.HasExited || condition(), Patience), $"Waited in vain for {awaited}.");
+        Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
+    }
+
+    public bool HasExited => process.HasExited;
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
