@@ -39,6 +39,7 @@ public static class SnowballEventManager
     {
         var itemId = itemType >= 0 ? ((BaseSpecialItem.Type)itemType).ToString() : "None";
         Analytics.SendEvent(EventKeyGameResultWithItem, playCount, order, itemId, itemLevel, victoryRate);
+        DebugUI.OnGameResult(order, itemType);
     }
 
     public static void SendEventCollectPlayerName(string name) => Analytics.SendEvent(EventKeyCollectName, name);

@@ -49,9 +49,10 @@ public sealed partial class SpecialItemManager
         _ => Chance.Game.Range(1, 100) < 40 ? null : GetItem(GetRandomType(EnemyItems)),
     };
 
-    public bool IsFastPut() => ForceChangeItem || TotalItemUseCount is 0 or 2 or 4;
+    public bool IsFastPut() => DebugUI.FastPutItem || ForceChangeItem || TotalItemUseCount is 0 or 2 or 4;
 
-    public bool IsNearPut() => Chance.Game.Range(0, 100) < 50 || ForceChangeItem || TotalItemUseCount is 0 or 1 or 2 or 4;
+    public bool IsNearPut() =>
+        Chance.Game.Range(0, 100) < 50 || DebugUI.IsNearPutItem || ForceChangeItem || TotalItemUseCount is 0 or 1 or 2 or 4;
 
     /// <summary>After a lost match the item may come early, the likelier the nearer the miss.</summary>
     static bool IsConsoled(int lastPlace) =>
@@ -78,7 +79,11 @@ public sealed partial class SpecialItemManager
 
     void PutFieldItem()
     {
-        if (ForceChangeItem)
+        if (DebugUI.ForceChangeItem)
+        {
+            PutItem(DebugUI.ItemType);
+        }
+        else if (ForceChangeItem)
         {
             PutItem(ForceChangeType);
         }
