@@ -57,6 +57,39 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(SKColors.Black, Pixel(new(520, 800)));
     }
 
+    [Fact]
+    public void A_glint_bleeds_into_two_crossed_streaks_while_it_is_in_view_and_the_flare_is_open()
+    {
+        var camera = world.Add(new Camera { Orthographic = true, OrthographicSize = 16 });
+        (camera.Object.Position, camera.Object.LocalEuler) = (new(0, 30, 0), new(90, 0, 0));
+        world.Add(new Light { Direction = Vector3.UnitY });
+        var flare = camera.Object.Add(new SceneObject("Flare"))
+            .Add(new CrossFlare { m_layerMask = new HashSet<string> { "Glint" } });
+        var glint = world.Root.Add(new SceneObject("Glint") { Layer = "Glint" });
+        glint.Add(new MeshRenderer(Ball, new Material { Color = new Color(1.5f, 1.5f, 1.5f) }));
+
+        var middle = camera.WorldToScreen(Vector3.Zero).AsVector2();
+        Vector2[] onStreaks = [middle + new Vector2(179, 89), middle + new Vector2(-89, 179)];
+        var between = middle + new Vector2(0, -200);
+        int Light(Vector2 point) => Pixel(point) is var pixel ? pixel.Red + pixel.Green + pixel.Blue : 0;
+        int[] Lights() => [.. onStreaks.Append(between).Select(Light)];
+
+        var open = Lights();
+        flare.m_isOpen = false;
+        var shut = Lights();
+        Assert.All(onStreaks.Select((_, i) => open[i] - shut[i]), gain => Assert.InRange(gain, 30, 400));
+        Assert.InRange(open[^1] - shut[^1], 0, 10);
+
+        flare.m_isOpen = true;
+        glint.Position = new Vector3(0, 0, 40);
+        world.RunFrames();
+        using var unseen = view.Capture();
+        flare.Object.Active = false;
+        world.RunFrames();
+        using var without = view.Capture();
+        Assert.Equal(without.Bytes, unseen.Bytes);
+    }
+
     SKColor Pixel(Vector2 onScreen)
     {
         world.RunFrames();

@@ -14,6 +14,9 @@ public static class Layers
     /// <summary>Bodies that rest on the ice and block nothing else.</summary>
     public const string Pickup = "Pickup";
 
+    /// <summary>The models that the screen flare makes glint: coins, items and the crown. Nothing collides on it.</summary>
+    public const string Glint = "Glint";
+
     static readonly string[] intactIce = [FieldCollider];
     static readonly string[] anyIce = [FieldCollider, BreakingField];
 

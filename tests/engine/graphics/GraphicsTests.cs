@@ -25,6 +25,24 @@ public sealed class GraphicsTests
         Assert.True(camera.WorldToScreen(new(3, 40, -40)).Z < 0);
     }
 
+    [Theory]
+    [InlineData(1f, 1280, 720, 80, 45)]
+    [InlineData(0.01f, 1280, 720, 1280, 720)]
+    [InlineData(0.5f, 540, 960, 67, 120)]
+    public void A_flare_cuts_its_glints_out_at_a_size_set_by_its_blur_and_streaks_them_at_half_size(
+        float blurSize, int width, int height, int cutoffWidth, int cutoffHeight)
+    {
+        using var world = new TestWorld();
+        var flare = world.Add(new CrossFlare { m_blurSize = blurSize });
+        world.RunFrames();
+
+        Assert.Equal(MathF.Max(blurSize, CrossFlare.SmallestBlurSize), flare.m_blurSize);
+        Assert.Equal(((cutoffWidth, cutoffHeight), (width / 2, height / 2)), flare.TargetSizes(width, height));
+        var (first, second) = (flare.StreakOffset(4, second: false), flare.StreakOffset(4, second: true));
+        Assert.Equal(0, Vector2.Dot(new(first.X, first.Y), new(second.X, second.Y)), 5);
+        Assert.Equal(new Vector4(7, 3.5f, 8, 4) / MathF.Sqrt(1.25f), first);
+    }
+
     [Fact]
     public void Particles_are_where_they_belong_however_seldom_they_are_drawn()
     {

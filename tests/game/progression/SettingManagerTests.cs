@@ -14,8 +14,11 @@ public sealed class SettingManagerTests : IDisposable
         PelorixGame.Start();
         Assert.True(SoundManager.Enable);
         Assert.False(Settings.isExistChanges);
+        var flare = world.Root.GetAllInChildren<CrossFlare>().Single().Object;
+        Assert.True(flare.Active);
         Settings.RPEnableSound.Value = Settings.RPEnableVibration.Value = false;
         Settings.RPEnableBatterySaver.Value = true;
+        Assert.False(flare.Active);
         Settings.RPLanguageSetting.Value = LangLocalizer.Japanese;
         Assert.True(Settings.isExistChanges);
         Assert.Equal((30, 0.5f), (world.Device.TargetFrameRate, world.Device.ResolutionScale));

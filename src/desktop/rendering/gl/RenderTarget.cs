@@ -7,23 +7,37 @@ public sealed class RenderTarget : IDisposable
 {
     readonly GL gl;
     readonly uint depthBuffer;
+    readonly bool ownsDepth;
 
     public RenderTarget(GL gl, int width, int height, bool depth = false)
+        : this(gl, (width, height))
     {
-        this.gl = gl;
-        Texture = new GpuTexture(gl, width, height);
-        Viewport = new Viewport(gl.GenFramebuffer(), 0, 0, width, height);
-        Bind();
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         if (!depth)
             return;
 
         depthBuffer = gl.GenRenderbuffer();
+        ownsDepth = true;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+        AttachDepth();
+    }
+
+    /// <summary>A target of the same size that draws against the depth of <paramref name="depthOf"/>, which owns it.</summary>
+    public RenderTarget(GL gl, RenderTarget depthOf)
+        : this(gl, (depthOf.Texture.Width, depthOf.Texture.Height))
+    {
+        depthBuffer = depthOf.depthBuffer;
+        AttachDepth();
+    }
+
+    RenderTarget(GL gl, (int Width, int Height) size)
+    {
+        this.gl = gl;
+        Texture = new GpuTexture(gl, size.Width, size.Height);
+        Viewport = new Viewport(gl.GenFramebuffer(), 0, 0, size.Width, size.Height);
+        Bind();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
     }
 
     public GpuTexture Texture { get; }
@@ -40,10 +54,14 @@ public sealed class RenderTarget : IDisposable
 
     public void Bind() => Viewport.Bind(gl);
 
+    void AttachDepth() => gl.FramebufferRenderbuffer(
+        FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Viewport.Framebuffer);
-        gl.DeleteRenderbuffer(depthBuffer);
+        if (ownsDepth)
+            gl.DeleteRenderbuffer(depthBuffer);
         Texture.Dispose();
     }
 }

@@ -20,6 +20,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
     readonly List<Piece> snowPieces = [];
     readonly List<Piece> waterPieces = [];
     readonly List<Piece> translucentPieces = [];
+    readonly List<Piece> glintPieces = [];
 
     /// <summary>The height of the water in view, if there is any.</summary>
     public float? SeaLevel => waterPieces.Count > 0 ? waterPieces[0].Pose.M42 : null;
@@ -42,14 +43,49 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
                 continue;
             }
 
-            var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
-            var data = mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
+            var data = DataFor(mesh, bounds, view, leastDetail);
             foreach (var part in data.Parts)
             {
                 var material = mesh.Item.MaterialOf(part);
                 GroupOf(material).Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
             }
         }
+    }
+
+    /// <summary>Picks the opaque parts in view of meshes that <see cref="Prepare"/> also had; false if there are none.</summary>
+    public bool PrepareGlints(List<Placed<MeshRenderer>> meshes, in SceneView view)
+    {
+        glintPieces.Clear();
+        foreach (var mesh in meshes)
+        {
+            var bounds = MeshStore.BoundsOf(mesh);
+            if (bounds.Radius <= 0 || !view.Sees(bounds))
+                continue;
+
+            var data = DataFor(mesh, bounds, view, MeshDetail.Normal);
+            foreach (var part in data.Parts)
+            {
+                if (mesh.Item.MaterialOf(part) is { Shading: Shading.Toon } material)
+                    glintPieces.Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
+            }
+        }
+        return glintPieces.Count > 0;
+    }
+
+    /// <summary>
+    /// Draws the glinting parts as bodies are drawn, where the depth already drawn shows them, and leaves that depth as
+    /// it is.
+    /// </summary>
+    public void DrawGlints(in SceneView view)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        Draw(glintPieces, toon, view);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
     }
 
     /// <summary>Bodies first, then the ground, then what the ground mostly hides: few pixels are shaded twice.</summary>
@@ -112,6 +148,12 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
         view.Use(program);
         foreach (var piece in pieces)
             piece.Draw(program, piece.Part.Count);
+    }
+
+    static MeshData DataFor(in Placed<MeshRenderer> mesh, BoundingSphere bounds, in SceneView view, MeshDetail leastDetail)
+    {
+        var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
+        return mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
     }
 
     void DrawOutlines(in SceneView view, float width)

@@ -6,12 +6,17 @@ internal readonly record struct Placed<T>(T Item, Matrix4x4 Pose);
 /// <summary>What there is to draw under one object, gathered afresh for each picture.</summary>
 internal sealed class SceneContents
 {
+    CrossFlare? flare;
+
     public List<Placed<MeshRenderer>> Meshes { get; } = [];
     public List<Placed<SpriteRenderer>> Sprites { get; } = [];
     public List<Placed<ParticleEffect>> Effects { get; } = [];
     public List<Placed<GroundMark>> Marks { get; } = [];
     public List<Placed<TrailRenderer>> Trails { get; } = [];
     public List<Placed<Shore>> Shores { get; } = [];
+
+    /// <summary>The meshes, also among <see cref="Meshes"/>, on the layers that a flare makes glint.</summary>
+    public List<Placed<MeshRenderer>> Glints { get; } = [];
 
     /// <summary>The active stage under <paramref name="node"/> that holds a point, if any.</summary>
     public static Stage? FindStage(SceneObject node, Vector3 point)
@@ -28,8 +33,10 @@ internal sealed class SceneContents
     }
 
     /// <summary>Replaces the contents. Stages and canvases below the root are pictures of their own and are left out.</summary>
-    public void Gather(SceneObject root, in Matrix4x4 fromWorld)
+    public void Gather(SceneObject root, in Matrix4x4 fromWorld, CrossFlare? flare = null)
     {
+        this.flare = flare;
+        Glints.Clear();
         Meshes.Clear();
         Sprites.Clear();
         Effects.Clear();
@@ -45,7 +52,11 @@ internal sealed class SceneContents
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable)
+            {
                 Add(drawable, pose ??= node.DrawMatrix * fromWorld);
+                if (drawable is MeshRenderer mesh && flare?.Glints(node) == true)
+                    Glints.Add(new(mesh, pose.Value));
+            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)

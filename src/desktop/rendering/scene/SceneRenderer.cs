@@ -28,6 +28,7 @@ public sealed class SceneRenderer : IDisposable
     readonly BillboardPass billboards;
     readonly CoverPasses covers;
     readonly CanvasModels canvasModels;
+    readonly FlarePass flares;
     RenderTarget? picture;
 
     public SceneRenderer(GL gl)
@@ -41,6 +42,7 @@ public sealed class SceneRenderer : IDisposable
         billboards = new BillboardPass(gl);
         covers = new CoverPasses(gl);
         canvasModels = new CanvasModels(gl, meshes);
+        flares = new FlarePass(gl);
     }
 
     /// <summary>Fills the viewport with what the main camera sees.</summary>
@@ -86,7 +88,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[canvasModels, covers, billboards, shoreMap, groundMask, meshes, store, picture])
+        IDisposable?[] parts = [flares, canvasModels, covers, billboards, shoreMap, groundMask, meshes, store, picture];
+        foreach (var part in parts)
             part?.Dispose();
     }
 
@@ -100,7 +103,8 @@ public sealed class SceneRenderer : IDisposable
             camera.Object.DrawMatrix * fromWorld, camera.Projection, scene.Viewport.Size, SceneLight.Of(air, stage?.SunYaw ?? 0),
             stage?.FogDensity ?? 0);
 
-        contents.Gather(stage?.Object ?? root, fromWorld);
+        var flare = camera.Object.GetInChildren<CrossFlare>() is { IsRunning: true, m_isOpen: true } open ? open : null;
+        contents.Gather(stage?.Object ?? root, fromWorld, flare);
         meshes.Prepare(contents.Meshes, view);
 
         // Seen from low down, the ground is foreshortened and the edges of its shadows need every row of pixels.
@@ -123,6 +127,10 @@ public sealed class SceneRenderer : IDisposable
         billboards.AddParticles(contents.Effects, attached: false, view);
         billboards.Draw(view);
         gl.DepthMask(true);
+
+        // Nothing is drawn for the flare while nothing that glints is in view.
+        if (flare is not null && meshes.PrepareGlints(contents.Glints, view))
+            flares.Draw(flare, meshes, view, scene);
     }
 
     void Clear(RenderTarget scene)

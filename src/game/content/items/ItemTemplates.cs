@@ -34,7 +34,8 @@ static class ItemTemplates
     public static BaseSpecialItem Special(SpecialItemData data)
     {
         var color = ColorOf(data.Type);
-        var emblem = new SceneObject("Emblem").With(new MeshRenderer(ItemModels.EmblemOf(data.Type)) { CastsShadow = false });
+        var emblem = new SceneObject("Emblem") { Layer = Layers.Glint }
+            .With(new MeshRenderer(ItemModels.EmblemOf(data.Type)) { CastsShadow = false });
         var visual = new SceneObject("Visual").With(emblem, Bubble(0.68f, color), ItemEffects.Shimmer(color));
         var col = new SceneObject("Volume").With(new Collider(SpecialVolume) { IsTrigger = true });
         var pad = Pad(1.5f, color);
@@ -85,7 +86,8 @@ static class ItemTemplates
     {
         var body = new Body();
         var burst = ItemEffects.CoinBurst();
-        var model = new SceneObject("Model") { LocalPosition = new(0, 1, 0) }.With(new MeshRenderer(ItemModels.Coin));
+        var model = new SceneObject("Model") { Layer = Layers.Glint, LocalPosition = new(0, 1, 0) }
+            .With(new MeshRenderer(ItemModels.Coin));
         var cols = new SceneObject("Volumes")
             .With(new Collider(CoinFoot) { Friction = 1 }, new Collider(CoinVolume) { IsTrigger = true }, GroundMark.Contact(0.7f, 0.7f));
         return new SceneObject("Coin") { Layer = Layers.Pickup, Interpolated = true }.With(body, model, cols, burst.Object)
@@ -97,7 +99,8 @@ static class ItemTemplates
 
     static SceneObject Battle(string name, Mesh mesh, Color color)
     {
-        var model = new SceneObject("Model") { UniformScale = 1.25f }.With(new MeshRenderer(mesh), new Turning());
+        var model = new SceneObject("Model") { Layer = Layers.Glint, UniformScale = 1.25f }
+            .With(new MeshRenderer(mesh), new Turning());
         return new SceneObject(name).With(Hovering(0.9f, model), Pad(1.7f, color));
     }
 

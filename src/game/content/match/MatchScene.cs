@@ -33,7 +33,7 @@ static class MatchScene
         var rig = new CameraRig { Target = player.Object, ratioBySize = tuning.RatioBySize, Enabled = false };
         var pitch = new Vector3(tuning.Pitch, 0, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(pitch));
-        return new SceneObject("MainCamera").With(camera, rig, new CameraState
+        return new SceneObject("MainCamera").With(camera, rig, Flare(), new CameraState
         {
             Player = player,
             camera = camera,
@@ -42,6 +42,10 @@ static class MatchScene
             InGameSetting = new(back * rig.OffsetFor(tuning.Distance), pitch, tuning.FieldOfView),
         });
     }
+
+    /// <summary>The battery saver turns it off with its object.</summary>
+    static SceneObject Flare() => new SceneObject(nameof(CrossFlare))
+        .With(new CrossFlare { m_blurSize = 0.5f, m_layerMask = new HashSet<string> { Layers.Glint } });
 
     static RescueArm RescueArmFor(SceneObject player)
     {

@@ -11,7 +11,8 @@ static class MainScene
         // The state machine and the settings, which everything below reads.
         scene.Add(new SceneObject("StateManager").With(new StateManager()));
         scene.Add(SoundScene.Build());
-        scene.Add(new SceneObject("SettingManager").With(new SettingManager { enableSound = true }, new ParamaterManager()));
+        var settings = new SettingManager { enableSound = true };
+        scene.Add(new SceneObject("SettingManager").With(settings, new ParamaterManager()));
         scene.Add(new SceneObject("AdController").With(new AdController(), new MyAnalyticsManager()));
 
         // Progression.
@@ -23,6 +24,7 @@ static class MainScene
 
         // The match.
         var match = scene.Add(MatchScene.Build());
+        settings.offWhenBatterySaverON.Add(match.Find(nameof(CrossFlare))!);
 
         // The screens.
         var matchScreens = scene.Add(MatchScreens.Build(match));

@@ -41,7 +41,7 @@ static class MarkerTemplates
     }
 
     public static SceneObject Crown() => new SceneObject("Crown") { LocalPosition = new Vector3(0, 2.1f, 0), Interpolated = true }
-        .With(new CrownMover(), new SceneObject("Model") { LocalEuler = new Vector3(0, 0, 8) }.With(Props.Crown()));
+        .With(new CrownMover(), new SceneObject("Model") { Layer = Layers.Glint, LocalEuler = new(0, 0, 8) }.With(Props.Crown()));
 
     /// <summary>A capsule as wide as its name, with a rank badge over its left end.</summary>
     static (Row Plate, TitledView Badge, Label Name) Plate(bool isPlayer)

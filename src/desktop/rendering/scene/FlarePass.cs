@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>
+/// Draws a <see cref="CrossFlare"/>: the glinting meshes alone where the picture shows them, their bright parts cut out
+/// small, a streak blurred from those along each of two directions, and the streaks added to the picture.
+/// </summary>
+internal sealed class FlarePass : IDisposable
+{
+    static readonly string[] OffsetNames = ["_Off1", "_Off2", "_Off3", "_Off4"];
+
+    readonly GL gl;
+    readonly VertexBuffer<float> triangle;
+    readonly ShaderProgram cutoff;
+    readonly ShaderProgram blur;
+    readonly ShaderProgram blend;
+    RenderTarget? mask;
+    RenderTarget? maskDepth;
+    RenderTarget? bright;
+    RenderTarget? alongFirst;
+    RenderTarget? alongSecond;
+
+    public FlarePass(GL gl)
+    {
+        this.gl = gl;
+        cutoff = new ShaderProgram(gl, "cover.vert", "flare_cutoff.frag");
+        blur = new ShaderProgram(gl, "cover.vert", "flare_blur.frag");
+        blend = new ShaderProgram(gl, "cover.vert", "flare_blend.frag");
+        triangle = new VertexBuffer<float>(gl, VertexField.Floats(1));
+        triangle.Upload([0, 0, 0]);
+    }
+
+    /// <summary>Adds the glare to a picture whose depth holds the scene, after the glints were prepared in view.</summary>
+    public void Draw(CrossFlare flare, MeshPass meshes, in SceneView view, RenderTarget scene)
+    {
+        var (width, height) = (scene.Texture.Width, scene.Texture.Height);
+        var (small, streak) = flare.TargetSizes(width, height);
+        if (small.Width < 1 || small.Height < 1)
+            return;
+
+        if (maskDepth != scene)
+        {
+            mask?.Dispose();
+            (mask, maskDepth) = (new RenderTarget(gl, scene), scene);
+        }
+
+        mask!.Bind();
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        meshes.DrawGlints(view);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+
+        var cut = RenderTarget.Ensure(gl, ref bright, small.Width, small.Height);
+        cut.Bind();
+        cutoff.Use();
+        cutoff.Set("_LumCutoff", flare.m_lumCutoff);
+        cutoff.Set("_Lum", flare.m_lum);
+        cutoff.Set("footprint", Vector2.One / new Vector2(small.Width, small.Height));
+        mask.Texture.Bind();
+        triangle.Draw();
+
+        var first = Streak(flare, ref alongFirst, streak, cut, second: false);
+        var second = Streak(flare, ref alongSecond, streak, cut, second: true);
+
+        scene.Bind();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        blend.Use();
+        blend.Set("_BlurTexH", 0);
+        blend.Set("_BlurTexV", 1);
+        first.Texture.Bind(0);
+        second.Texture.Bind(1);
+        triangle.Draw();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[triangle, cutoff, blur, blend, mask, bright, alongFirst, alongSecond])
+            part?.Dispose();
+    }
+
+    RenderTarget Streak(
+        CrossFlare flare, ref RenderTarget? field, (int Width, int Height) size, RenderTarget source, bool second)
+    {
+        var target = RenderTarget.Ensure(gl, ref field, size.Width, size.Height);
+        target.Bind();
+        blur.Use();
+        for (var k = 1; k <= CrossFlare.TapPairs; k++)
+            blur.Set(OffsetNames[k - 1], flare.StreakOffset(k, second));
+        blur.Set("_Weight1", CrossFlare.Weight1);
+        blur.Set("_Weight2", CrossFlare.Weight2);
+        blur.Set("texel", Vector2.One / new Vector2(source.Texture.Width, source.Texture.Height));
+        source.Texture.Bind();
+        triangle.Draw();
+        return target;
+    }
+}
