@@ -24,5 +24,8 @@ static class Routes
         ("skins", SkinRoute.Grid),
         ("premium", SkinRoute.PremiumGauge),
         ("skin-sheet", SkinSheetRoute.Walk),
+        ("upgrade", UpgradeRoute.Screen),
+        ("upgrade-tutorial", UpgradeRoute.Tutorial),
+        ("item-offer", UpgradeRoute.Offer),
     ];
 }

@@ -24,12 +24,15 @@ public static class CanvasOrder
     public const int PremiumSkin = 8;
     public const int ToastOverResult = 10;
 
-    /// <summary>Skins, tournament and upgrades.</summary>
+    /// <summary>Skins and tournament.</summary>
     public const int Menu = 20;
     public const int CoinCounter = 30;
 
     /// <summary>The statistics and the settings, whose dimmer covers the title's counters too.</summary>
     public const int SidePanel = 32;
+
+    /// <summary>It covers the coin counter with a balance of its own.</summary>
+    public const int Upgrade = 33;
 
     /// <summary>Covers the title's gauges and counters, which stay until the countdown.</summary>
     public const int Matching = 35;

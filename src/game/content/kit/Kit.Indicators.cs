@@ -60,4 +60,17 @@ public static partial class Kit
 
     /// <summary>Turning dots, for while something loads.</summary>
     public static Image Spinner(float size = 72) => Icon(Icons.Loading, size).Spinning(-240);
+
+    /// <summary>A finger that pokes at a button, and a ring that swells around it. It lies on the button, hidden.</summary>
+    public static TapTutorial TapHint(EffectButton target)
+    {
+        const float fingerSize = 150;
+
+        // Turned to point down, the hand has its fingertip below and right of its centre.
+        var finger = new LayoutRect("Finger").At(Anchor.Top).With(
+            Icon(Icons.Finger, fingerSize).Tilted(168).At(-0.16f * fingerSize, 0.52f * fingerSize + 40));
+        var ring = Icon(Ornaments.Ring, Math.Max(target.Width, target.Height) + 60).Tinted(Yellow.Light).Breathing(0.08f, 0.9f);
+        var hint = target.Add(new LayoutRect("TapHint").Stretch().With(ring, finger));
+        return hint.Add(new TapTutorial { finger = finger, targetButton = target });
+    }
 }

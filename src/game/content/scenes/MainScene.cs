@@ -34,6 +34,7 @@ static class MainScene
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
         scene.With(ResultScreen.Build(), RewardScreens.Wheel(), CoinScreens.Counter());
         scene.With(SkinScreen.Build(skinViewer), SkinPopupScreens.Build(), PremiumSkinScreen.Build(), ItemOfferScreen.Build());
+        scene.Add(UpgradeScreen.Build(scene));
         scene.With(DebugScreens.Panel(), DebugScreens.Debugger());
 
         return scene;

@@ -25,12 +25,14 @@ static class TitleScreen
             MissionButton = RailButton("MissionButton", "title.mission", Icons.Mission, Coral).Hidden(),
             UpgradeButton = RailButton("UpgradeButton", "specialitem.upgrade", Icons.Upgrade, Green).Hidden(),
             ExtendLifeViewer = HeldLifeSaver().Hidden(),
+            upgradeBeginningButton = ItemOffer(),
             CrossPromoVideo = HouseAdPanel.Build(),
             Blind = Blind(),
         };
         var rail = Kit.Column(30, title.MissionButton, title.UpgradeButton).Pivoted(Anchor.Top).At(-RailX, 290);
-        return new Canvas(nameof(TitleUI), CanvasOrder.Title)
-            .With(title.OldUI, title.NewUI, rail, title.ExtendLifeViewer, title.CrossPromoVideo.Object, title.Blind, title);
+        return new Canvas(nameof(TitleUI), CanvasOrder.Title).With(
+            title.OldUI, title.NewUI, rail, title.upgradeBeginningButton.Object, title.ExtendLifeViewer,
+            title.CrossPromoVideo.Object, title.Blind, title);
     }
 
     static ClassicTitle ClassicLayout()
@@ -107,6 +109,24 @@ static class TitleScreen
         var button = Tile(name, "tournament.title", Icons.Trophy, Violet, TournamentTile).Badged(sticker);
         button.IconImage.AnchoredPosition -= new Vector2(48, 0);
         return (button, sticker.Title);
+    }
+
+    /// <summary>An item to start the next match with, for a video; the arrows choose it.</summary>
+    static UpgradeBeginningButton ItemOffer()
+    {
+        const float iconY = -78;
+        var offer = new UpgradeBeginningButton
+        {
+            button = Kit.VideoButton("UpgradeBeginningButton", "specialitem.start", 224, 100).At(Anchor.Bottom, 0, 62),
+            leftButton = Kit.IconButton("UpgradeBeginningLeftButton", Icons.Back, Blue, 64).At(Anchor.TopLeft, 34, iconY),
+            rightButton = Kit.IconButton("UpgradeBeginningRightButton", Icons.Forward, Blue, 64).At(Anchor.TopRight, -34, iconY),
+            icons = [.. new[] { Icons.SpeedUp, Icons.FlameThrower, Icons.EagleEye }.Select(ChoiceIcon)],
+        };
+        var card = Kit.Card(240, 262).Named("ItemOffer").At(-RailX + 30, -160).Hidden();
+        card.With([.. offer.icons]);
+        return card.With(offer.leftButton, offer.rightButton, offer.button).Add(offer);
+
+        static Image ChoiceIcon(Sprite icon) => Kit.Icon(icon, 118).At(Anchor.Top, 0, iconY);
     }
 
     // It lies over the offer's slot, so nobody watches a video for a life saver they already hold.

@@ -15,9 +15,20 @@ static class CoinScreens
 
     public static Canvas Counter()
     {
-        var pill = Kit.Counter(Icons.Coin, 136, 56).At(362, 624);
+        var pill = Balance(136, 56).At(362, 624);
         return new Canvas(nameof(CoinCounter), CanvasOrder.CoinCounter)
-            .With(pill, new CoinCounter { counter = pill.Value, coinTemplate = () => Kit.Icon(Icons.Coin, 84) });
+            .With(pill, new CoinCounter { counter = pill.Value, coinTemplate = FlyingCoin });
+    }
+
+    /// <summary>One of the coins that fly into a counter.</summary>
+    public static LayoutRect FlyingCoin() => Kit.Icon(Icons.Coin, 84);
+
+    /// <summary>The coin balance on a dark pill, which counts to each new balance.</summary>
+    public static CounterView Balance(float width, float height)
+    {
+        var pill = Kit.Counter(Icons.Coin, width, height);
+        pill.Value.Add(new CountingBalance(pill.Value));
+        return pill;
     }
 
     public static CoinResult Result()

@@ -1,15 +1,9 @@
 /// <summary>The coin balance of the special-item variant, and the coins that fly into it.</summary>
 public sealed class CoinCounter : SingletonBehaviour<CoinCounter>
 {
-    const int FlyingCoins = 10;
     const int Scatter = 45;
-    const float CountSeconds = 0.5f;
-    const float FlightSeconds = 0.5f;
-    const float SecondsBetweenCoins = 0.03f;
 
-    readonly List<LayoutRect> coins = [];
-    Tween? count;
-    int oldValue;
+    CoinFlight? flight;
 
     public required Label counter { get; init; }
     public required Func<LayoutRect> coinTemplate { get; init; }
@@ -32,42 +26,13 @@ public sealed class CoinCounter : SingletonBehaviour<CoinCounter>
     /// <summary>Flies coins from a screen point to the counter; the first to land credits the amount.</summary>
     public void PlayCoinAnimation(int amount, Vector3 origin)
     {
-        while (coins.Count < FlyingCoins)
-        {
-            coins.Add(Object.Add(coinTemplate()));
-        }
-
-        for (int i = 0; i < coins.Count; i++)
-        {
-            var coin = coins[i];
-            coin.KillTweens();
-            coin.Position = origin + new Vector3(Stray(), Stray(), 0);
-            coin.Active = true;
-            coin.TweenPosition(counter.Position, FlightSeconds).Eased(Ease.InQuad).Delayed(i * SecondsBetweenCoins)
-                .OnComplete(() => coin.Active = false);
-        }
-
-        // Timed apart from the coins, which a second flight may take over.
-        new Sequence(this).AppendInterval(FlightSeconds).OnComplete(() =>
+        flight ??= new CoinFlight(Object, coinTemplate, Scatter);
+        flight.Fly(origin, counter.Position, () =>
         {
             ScoreManager.Instance.AddCoinWithSave(amount);
             SoundManager.Coin.Play(1);
         });
     }
 
-    protected override void OnStart()
-    {
-        oldValue = ScoreManager.Instance.CoinCount;
-        ScoreManager.Instance.OnUpdateCoinCount.Subscribe(CountTo).AddTo(this);
-        Object.Active = false;
-    }
-
-    static int Stray() => Chance.Effects.Range(-Scatter, Scatter);
-
-    void CountTo(int balance)
-    {
-        count?.Kill();
-        count = counter.TweenTextInt(oldValue, balance, CountSeconds, static value => $"{value}");
-        oldValue = balance;
-    }
+    protected override void OnStart() => Object.Active = false;
 }

@@ -20,6 +20,7 @@ public sealed partial class TitleUI
         if (settings.enableSpecialItem)
         {
             SpecialItemManager.Instance.Init();
+            UpgradeUI.Instance.Init();
             RankGauge.Instance.SetNewUI();
             ScoreManager.Instance.ResetRankExp_sp();
         }

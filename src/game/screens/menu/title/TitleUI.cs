@@ -75,6 +75,7 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
         WireOffers();
         LoadName();
         FollowStates();
+        FollowItems();
         FollowHouseAd();
         isStart = true;
     }
