@@ -111,12 +111,15 @@ public class UpgradeScreenTests
         Assert.Equal($"{Score.CoinCount}", ((CounterView)Screen.coinUI).Value.Text);
     }
 
-    [Fact]
-    public void AFingerLeadsAPlayerWhoHasMetTheFirstItemToTheFirstUpgrade()
+    /// <summary>Spent on another item, the coins may no longer pay for the speed-up, so any purchase ends the hint.</summary>
+    [Theory]
+    [InlineData(ItemType.SpeedUp)]
+    [InlineData(ItemType.EagleEye)]
+    public void AFingerLeadsAPlayerWhoHasMetTheFirstItemToAFirstUpgrade(ItemType bought)
     {
         using var game = GameDriver.AtTitle(Items);
         Manager.TotalItemUseCount = 1;
-        Score.AddCoinWithSave(70);
+        Score.AddCoinWithSave(Manager.GetItemTemplate(ItemType.EagleEye).Prices[0]);
         Reopen(game);
         Assert.True(Screen.gotoUpgradeTutorial.IsShowing);
         Assert.False(Screen.notificationIcon.Active);
@@ -126,9 +129,9 @@ public class UpgradeScreenTests
         Assert.True(Screen.upgradeTutorial.IsShowing && !Screen.gotoUpgradeTutorial.IsShowing);
         Assert.False(game.CanTap("CloseButton"));
 
-        game.Tap("SpeedUpUpgradeButton");
+        game.Tap($"{bought}UpgradeButton");
         Assert.False(Screen.upgradeTutorial.IsShowing);
-        Assert.Equal(2, Manager.GetItemInfo(ItemType.SpeedUp).Level);
+        Assert.Equal(2, Manager.GetItemInfo(bought).Level);
         game.Tap("CloseButton");
         game.RunUntil(StateManager.Title);
 

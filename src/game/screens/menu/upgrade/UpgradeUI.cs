@@ -57,7 +57,7 @@ public sealed partial class UpgradeUI : SingletonBehaviour<UpgradeUI>
             upgradeTutorial.Show();
             closeButton.Active = false;
         };
-        upgradeTutorial.OnTap += () => closeButton.Active = true;
+        upgradeTutorial.OnTap += EndTutorial;
         getCoinButton.Clicked += WatchVideoForCoins;
 
         StateManager.Upgrade.OnStart.Subscribe(_ => Activate()).AddTo(this);
@@ -71,11 +71,13 @@ public sealed partial class UpgradeUI : SingletonBehaviour<UpgradeUI>
                 Items.UpgradeItem(type);
                 Refresh();
                 row.PlayLevelUpAnimation(Items.GetItemInfo(type).Level);
+                EndTutorial();
             };
             row.OnUnlock += type =>
             {
                 Items.UnlockItem(type);
                 Refresh();
+                EndTutorial();
             };
             row.OnFailedSpend += PlayGetCoinButtonAppealAnimation;
         }
@@ -134,6 +136,16 @@ public sealed partial class UpgradeUI : SingletonBehaviour<UpgradeUI>
             CloseSeconds,
             elapsed => panel.UniformScale = 1 - MathF.Min(1, MathF.Pow(elapsed / CloseSeconds, 2)),
             Deactivate);
+    }
+
+    /// <summary>
+    /// Any purchase ends the hint: a player who spends the coins on another item could otherwise no longer pay for the
+    /// speed-up, and the way out would stay hidden.
+    /// </summary>
+    void EndTutorial()
+    {
+        upgradeTutorial.Hide();
+        closeButton.Active = true;
     }
 
     /// <summary>A badge for something affordable, or, for a player who has just met the first item, a finger.</summary>
