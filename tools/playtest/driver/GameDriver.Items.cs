@@ -14,7 +14,7 @@ public sealed partial class GameDriver
         RunUntil(StateManager.Title);
     }
 
-    /// <summary>From the title, takes its offer of an item to start with, watches the video and plays until the match begins.</summary>
+    /// <summary>From the title, takes the offer of an item to start with, watches its video and goes on into the match.</summary>
     public void StartMatchWith(ItemType type)
     {
         RunUntil(() => CanTap("UpgradeBeginningButton"), Patience, "the title's item offer");
