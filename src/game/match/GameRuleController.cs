@@ -121,6 +121,9 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         StateManager.Matching.OnEnd.Subscribe(_ => PlaceEnemies()).AddTo(this);
         Player.OnDead += OnPlayerDead;
 
+        // The countdown cannot lead to the end of a match, so one that was decided during it ends as play begins.
+        StateManager.Game.OnStart.Subscribe(_ => EndIfDecided()).AddTo(this);
+
         // Opponents play on behind the result screen.
         Observable
             .Merge(StateManager.Game.OnFixedUpdate, StateManager.LosePlayer.OnFixedUpdate, StateManager.Result.OnFixedUpdate)
@@ -180,6 +183,19 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         }
 
         ChangeAllEnemiesAI(enemyNum == 1 ? AIInputWrapper.AiType.AttackPlayer : AIInputWrapper.AiType.Random);
+    }
+
+    void EndIfDecided()
+    {
+        if (Player.isDead)
+        {
+            StateManager.Instance.ShiftTo(StateManager.LosePlayer);
+        }
+        else if (ActiveEnemies.Count == 0)
+        {
+            StateManager.Instance.ShiftTo(StateManager.Success);
+            OnWonPlayer?.Invoke(Player);
+        }
     }
 
     void OnPlayerDead()

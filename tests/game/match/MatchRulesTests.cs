@@ -1,3 +1,5 @@
+using Pelorix.Playtest;
+
 namespace Pelorix.Tests;
 
 public class MatchRulesTests
@@ -33,6 +35,30 @@ public class MatchRulesTests
         match.Enemies.ToList().ForEach(match.Drown);
         Assert.Equal([last], winners);
         Assert.Equal([last], match.Enemies);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchDecidedDuringTheCountdownEndsAsPlayBegins(bool playerFalls)
+    {
+        using var game = GameDriver.AtTitle();
+        StateManager.Instance.ShiftTo(StateManager.Matching);
+        game.RunUntil(StateManager.CountDown);
+
+        var rules = GameRuleController.Instance;
+        foreach (var fallen in playerFalls ? [rules.Player] : rules.ActiveEnemies.ToList())
+        {
+            fallen.LifeCount = 0;
+            fallen.Object.Position = new Vector3(40, -4, 0);
+        }
+
+        game.RunFrames(3);
+        Assert.Equal(StateManager.CountDown, StateManager.Current);
+        Assert.Equal(playerFalls ? rules.PlayerNum - 1 : 1, rules.CurrentPlayerCount);
+
+        game.RunUntil(() => StateManager.Current != StateManager.CountDown);
+        Assert.Equal(playerFalls ? StateManager.LosePlayer : StateManager.Success, StateManager.Current);
     }
 
     [Theory]
