@@ -61,16 +61,20 @@ public static partial class Kit
     /// <summary>Turning dots, for while something loads.</summary>
     public static Image Spinner(float size = 72) => Icon(Icons.Loading, size).Spinning(-240);
 
-    /// <summary>A finger that pokes at a button, and a ring that swells around it. It lies on the button, hidden.</summary>
-    public static TapTutorial TapHint(EffectButton target)
+    /// <summary>A finger that pokes at a button, and a golden rim that swells around it. It lies on the button, hidden.</summary>
+    /// <param name="fromBelow">The finger points up at the button, rather than down from above it.</param>
+    public static TapTutorial TapHint(EffectButton target, bool fromBelow = false)
     {
-        const float fingerSize = 150;
+        const float fingerSize = 150, reach = 0.52f * fingerSize, aside = 0.14f * fingerSize;
 
-        // Turned to point down, the hand has its fingertip below and right of its centre.
-        var finger = new LayoutRect("Finger").At(Anchor.Top).With(
-            Icon(Icons.Finger, fingerSize).Tilted(168).At(-0.16f * fingerSize, 0.52f * fingerSize + 40));
-        var ring = Icon(Ornaments.Ring, Math.Max(target.Width, target.Height) + 60).Tinted(Yellow.Light).Breathing(0.08f, 0.9f);
-        var hint = target.Add(new LayoutRect("TapHint").Stretch().With(ring, finger));
+        // The hand points up, its fingertip above and left of its centre; turned, below and right of it.
+        var hand = fromBelow
+            ? Icon(Icons.Finger, fingerSize).Tilted(-12).At(aside, -reach + 10)
+            : Icon(Icons.Finger, fingerSize).Tilted(168).At(-aside, reach + 40);
+        var finger = new LayoutRect("Finger").At(fromBelow ? Anchor.Bottom : Anchor.Top).With(hand);
+        var rim = new LayoutRect("Rim").Stretch().With(new Image(Surfaces.ChosenFrame) { BorderScale = 0.9f }.Stretch(-18))
+            .Breathing(0.05f, 0.9f);
+        var hint = target.Add(new LayoutRect("TapHint").Stretch().With(rim, finger));
         return hint.Add(new TapTutorial { finger = finger, targetButton = target });
     }
 }

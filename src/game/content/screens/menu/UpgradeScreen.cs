@@ -30,7 +30,7 @@ static class UpgradeScreen
             flameThrower = rows[1],
             eagleEye = rows[2],
             panel = new LayoutRect("Panel").Stretch(),
-            gotoUpgradeTutorial = Kit.TapHint(upgradeToTitle),
+            gotoUpgradeTutorial = Kit.TapHint(upgradeToTitle, fromBelow: true),
             upgradeTutorial = Kit.TapHint(rows[0].upgradeButton),
             notificationIcon = badge,
             getCoinButton = coinButton,
@@ -56,7 +56,7 @@ static class UpgradeScreen
     static (EffectButton Button, Label Amount) CoinButton()
     {
         var amount = new Label("", TextStyles.Outlined with { Size = 64, Outline = Violet.Text }).Fitted();
-        var button = Kit.Button("getCoinButton", Violet, 560, 150);
+        var button = Kit.Button("getCoinButton", Violet, 560, 150).Badged(Kit.Tag("common.free", 150));
         button.Cap.With(
             Kit.Icon(Icons.Video, 92).Named("Video").Tilted(6).At(Anchor.Left, 76).Hidden(),
             Kit.Spinner(80).Named("Loading").At(Anchor.Left, 76),
