@@ -121,7 +121,7 @@ public class ItemCareerTests
         public void AssertClean()
         {
             Assert.Equal(1, Player.BoostMoveSpeed);
-            Assert.True(Player.CanMakeBall && Player.Object.GetInChildren<FlameThrower>() is null);
+            Assert.True(Player.CanMakeBall && Player.heldBall is not null && Player.Object.GetInChildren<FlameThrower>() is null);
             Assert.Equal(gameView, Camera.Main!.FieldOfView);
             Assert.Equal(-1, Manager.UseItemType);
             Assert.False(Manager.timer.Object.Active);
