@@ -9,7 +9,6 @@ static class Routes
         ("ad", AdRoute.Walk),
         ("title", TitleRoute.Walk),
         ("match", MatchRoute.Walk),
-        ("glints", GlintRoute.Walk),
         ("tournament", TournamentRoute.Walk),
         ("result", ResultRoute.Classic),
         ("wheel", ResultRoute.Wheel),
