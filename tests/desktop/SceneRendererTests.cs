@@ -90,6 +90,53 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(without.Bytes, unseen.Bytes);
     }
 
+    [Fact]
+    public void The_six_faces_are_written_in_colour_and_in_grey_each_time_over_the_last()
+    {
+        var folder = Path.Combine(world.DataPath, "project", GenerateSkybox.TextureFolder);
+        var red = world.Root.Add(new SceneObject("Red") { Position = new(0, 0, 5) });
+        red.Add(new MeshRenderer(Ball, new Material { Color = Color.Red }));
+        world.Add(new Light { Direction = new(0, 1, -1) });
+        var tool = world.Add(new GenerateSkybox { View = view, Folder = folder });
+        world.RunFrames();
+
+        tool.Generate();
+        var written = Directory.GetFiles(folder).Select(Path.GetFileName).Order().ToList();
+        Assert.Equal(GenerateSkybox.m_fileNames.SelectMany(face => (string[])[face + ".jpg", face + "_wb.jpg"]).Order(), written);
+        Assert.DoesNotContain(tool.Object.Children, child => child.IsAlive());
+
+        using (var front = SKBitmap.Decode(Path.Combine(folder, "skybox_front.jpg")))
+        using (var grey = SKBitmap.Decode(Path.Combine(folder, "skybox_front_wb.jpg")))
+        {
+            Assert.Equal((GenerateSkybox.FaceSize, GenerateSkybox.FaceSize), (front.Width, front.Height));
+            var (seen, inGrey) = (front.GetPixel(256, 256), grey.GetPixel(256, 256));
+            Assert.True(seen is { Red: > 150, Green: < 80 });
+            Assert.InRange(inGrey.Red - (0.3f * seen.Red + 0.59f * seen.Green + 0.11f * seen.Blue), -8, 8);
+            Assert.Equal(inGrey.Red, inGrey.Blue);
+        }
+
+        red.Position = new Vector3(0, 0, -5);
+        tool.Generate();
+        using var frontAgain = SKBitmap.Decode(Path.Combine(folder, "skybox_front.jpg"));
+        using var back = SKBitmap.Decode(Path.Combine(folder, "skybox_back.jpg"));
+        Assert.False(frontAgain.GetPixel(256, 256) is { Red: > 150, Green: < 80 });
+        Assert.True(back.GetPixel(256, 256) is { Red: > 150, Green: < 80 });
+    }
+
+    [Fact]
+    public void Writing_a_picture_refuses_a_missing_picture_and_keeps_a_file_unless_told_to_overwrite()
+    {
+        var path = Path.Combine(world.DataPath, "faces", "face.jpg");
+        using var picture = new SKBitmap(4, 4);
+        Assert.True(GenerateSkybox.SaveTextureAsJPG(picture, path, overwrite: false));
+        Assert.False(GenerateSkybox.SaveTextureAsJPG(picture, path, overwrite: false));
+        Assert.Equal([$"GenerateSkybox::SaveTextureAsJPG:{path} is already exit."], world.Logged(LogLevel.Warning));
+        Assert.True(GenerateSkybox.SaveTextureAsJPG(picture, path, overwrite: true));
+        Assert.False(GenerateSkybox.SaveTextureAsJPG(null, path, overwrite: true));
+        Assert.Equal(["GenerateSkybox::SaveTextureAsJPG:tex is null."], world.Logged(LogLevel.Error));
+        Assert.Null(GenerateSkybox.Desaturate(null));
+    }
+
     SKColor Pixel(Vector2 onScreen)
     {
         world.RunFrames();

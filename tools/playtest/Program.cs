@@ -10,7 +10,7 @@ static class Program
         var root = new RootCommand("Plays the real game by script.")
         {
             MatchesCommand.Create(), TourCommand.Create(), ClipsCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
-            SoakCommand.Create(),
+            SoakCommand.Create(), SkyboxCommand.Create(),
         };
         foreach (var option in CommonOptions.All)
         {

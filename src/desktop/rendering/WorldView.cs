@@ -51,6 +51,9 @@ public sealed class WorldView : IDisposable
             target.CopyTo(gl, picture);
     }
 
+    /// <summary>Draws what a camera sees of the world as it stands, without the interface, into a target.</summary>
+    public void DrawScene(Camera camera, RenderTarget target) => scene.Draw(target.Viewport, camera);
+
     /// <summary>Draws the world as it stands and reads the window's pixels.</summary>
     public SKBitmap Capture()
     {

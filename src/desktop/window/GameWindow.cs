@@ -118,18 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>Reads back what has been drawn; call it before <see cref="Present"/>.</summary>
-    public SKBitmap ReadPixels()
-    {
-        var whole = Whole;
-        var bitmap = new SKBitmap(whole.Width, whole.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        whole.Bind(Gl);
-        for (int row = 0; row < whole.Height; row++)
-        {
-            Gl.ReadPixels(0, whole.Height - 1 - row, (uint)whole.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
-                (void*)bitmap.GetAddress(0, row));
-        }
-        return bitmap;
-    }
+    public SKBitmap ReadPixels() => Whole.ReadPixels(Gl);
 
     /// <summary>Saves what has been drawn as a PNG; call it before <see cref="Present"/>.</summary>
     public void SavePicture(string path)

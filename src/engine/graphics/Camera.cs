@@ -17,6 +17,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 700;
 
+    /// <summary>The width of the view over its height; none gives the screen's.</summary>
+    public float? AspectRatio { get; set; }
+
     /// <summary>From the camera's own space to clip space, depth running from -1 to 1.</summary>
     public Matrix4x4 Projection
     {
@@ -65,7 +68,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of the view at a depth.</summary>
     Vector2 ExtentAt(float depth) =>
-        Canvas.Screen.Size / Canvas.Screen.Size.Y
+        new Vector2(AspectRatio ?? Canvas.Screen.Size.X / Canvas.Screen.Size.Y, 1)
         * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     sealed class Current

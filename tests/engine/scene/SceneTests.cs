@@ -3,6 +3,27 @@ namespace Pelorix.Tests;
 public class SceneTests
 {
     [Fact]
+    public void An_object_under_watch_says_in_the_log_when_it_is_destroyed()
+    {
+        using var world = new TestWorld();
+        var coin = world.Root.Add(new SceneObject("Coin"));
+        var tree = world.Root.Add(new SceneObject("Tree").With(new SceneObject("Coin"), new SceneObject("Leaf")));
+        FindDestroy.Watch(world.Root, "Coin");
+        FindDestroy.Watch(world.Root, "Coin");
+        world.RunFrames();
+
+        coin.Destroy();
+        Assert.Empty(world.Logged(LogLevel.Error));
+        world.RunFrames();
+        Assert.Equal(["FindDestroy: Coin was destroyed."], world.Logged(LogLevel.Error));
+
+        tree.Destroy();
+        world.RunFrames();
+        Assert.Equal("FindDestroy: Tree/Coin was destroyed.", world.Logged(LogLevel.Error)[^1]);
+        Assert.Equal(2, world.Logged(LogLevel.Error).Count);
+    }
+
+    [Fact]
     public void ATreeIsWiredWholeBeforeItsHooksRunAndHiddenPartsWait()
     {
         using var world = new TestWorld();

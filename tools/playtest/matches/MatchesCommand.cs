@@ -18,14 +18,29 @@ static class MatchesCommand
         var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => "novice" };
         player.AcceptOnlyFromAmong("idle", "novice", "expert");
 
-        var command = new Command("matches", "Play whole matches in a row, and print a JSON line for each.") { count, player };
-        command.SetAction(parsed => Play(CommonOptions.SetupFrom(parsed), parsed.GetValue(count), parsed.GetValue(player)));
+        var watched = new Option<string>("--find-destroy")
+        {
+            Description = "Write a line to standard error whenever an object of this name is destroyed.",
+            HelpName = "NAME",
+        };
+
+        var command = new Command("matches", "Play whole matches in a row, and print a JSON line for each.")
+        {
+            count, player, watched,
+        };
+        command.SetAction(parsed =>
+            Play(CommonOptions.SetupFrom(parsed), parsed.GetValue(count), parsed.GetValue(player), parsed.GetValue(watched)));
         return command;
     }
 
-    static void Play(GameSetup setup, int count, string? player)
+    static void Play(GameSetup setup, int count, string? player, string? watched)
     {
         using var game = new GameDriver(setup);
+        if (watched is not null)
+        {
+            Watch(game, watched);
+        }
+
         var career = new Career(game, player switch { "novice" => Skill.Novice, "expert" => Skill.Expert, _ => null });
         for (var i = 0; i < count; i++)
         {
@@ -35,5 +50,27 @@ static class MatchesCommand
             game.World.Data.Flush();
             Console.WriteLine(Json.Write(report));
         }
+    }
+
+    /// <summary>Marks the objects of that name as they appear, in this world and in any that a restart brings.</summary>
+    static void Watch(GameDriver game, string name)
+    {
+        World? listened = null;
+        game.BeforeFrame += () =>
+        {
+            if (listened != game.World)
+            {
+                listened = game.World;
+                listened.Log.Written += entry =>
+                {
+                    if (entry is { Level: LogLevel.Error, Message: var line } && line.StartsWith(FindDestroy.Prefix, StringComparison.Ordinal))
+                    {
+                        Console.Error.WriteLine(line);
+                    }
+                };
+            }
+
+            FindDestroy.Watch(game.World.Scene.Root, name);
+        };
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Pelorix.Desktop;
 
@@ -12,6 +13,19 @@ public readonly record struct Viewport(uint Framebuffer, int X, int Y, int Width
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(X, Y, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Reads the rectangle's pixels into a picture, top row first, and leaves its framebuffer bound.</summary>
+    public unsafe SKBitmap ReadPixels(GL gl)
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Bind(gl);
+        for (int row = 0; row < Height; row++)
+        {
+            gl.ReadPixels(X, Y + Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row));
+        }
+        return bitmap;
     }
 
     /// <summary>Copies this rectangle's colours over another, stretching them to fit.</summary>

@@ -45,15 +45,15 @@ public sealed class SceneRenderer : IDisposable
         flares = new FlarePass(gl);
     }
 
-    /// <summary>Fills the viewport with what the main camera sees.</summary>
-    public void Draw(Viewport target)
+    /// <summary>Fills the viewport with what a camera, by default the main one, sees.</summary>
+    public void Draw(Viewport target, Camera? camera = null)
     {
         canvasModels.Sweep();
         gl.Disable(EnableCap.ScissorTest);
         var samples = isAccelerated && target.Height <= TallestSupersampled && Device.Current.ResolutionScale >= 1 ? 2 : 1;
         var scene = RenderTarget.Ensure(gl, ref picture, target.Width * samples, target.Height * samples, depth: true);
-        if (Camera.Main is { } camera)
-            DrawWorld(camera, scene);
+        if ((camera ?? Camera.Main) is { } seeing)
+            DrawWorld(seeing, scene);
         else
             Clear(scene);
 
