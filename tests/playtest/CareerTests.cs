@@ -97,7 +97,11 @@ public class CareerTests
         var rules = GameRuleController.Instance;
         var (lastOnGround, falls, unhitFalls) = (new Dictionary<BallHolderController, float>(), 0, 0);
         StateManager.Game.OnStart.Subscribe(_ => lastOnGround.Clear());
-        StateManager.Game.OnFixedUpdate.Subscribe(_ => rules.ActiveEnemies.ForEach(Watch));
+        StateManager.Game.OnFixedUpdate.Subscribe(_ =>
+        {
+            rules.ActiveEnemies.ForEach(Watch);
+            Watch(rules.Player);
+        });
         rules.OnDeadPlayer += loser =>
         {
             falls++;
@@ -114,7 +118,8 @@ public class CareerTests
             var position = participant.Object.Position;
             var isInIce = position.Y < -0.5f && Physics.Raycast(position with { Y = 0.5f }, -Vector3.UnitY, 1, Layers.IntactIce);
             Assert.False(isInIce, $"Through the ice at {position}.");
-            if (participant.isStanding || !lastOnGround.ContainsKey(participant))
+            // The player hangs over the sea, locked, while a revive is offered.
+            if (participant.isStanding || participant.input.IsLocked || !lastOnGround.ContainsKey(participant))
             {
                 lastOnGround[participant] = Time.Now;
             }

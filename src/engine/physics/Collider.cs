@@ -20,6 +20,9 @@ public sealed class Collider : Component
     /// <summary>Two solid colliders have begun to touch.</summary>
     public event Action<Collision>? CollisionEntered;
 
+    /// <summary>Raised in every physics step in which two solid colliders touch, the first included.</summary>
+    public event Action<Collision>? CollisionStayed;
+
     /// <summary>A trigger and a solid collider have begun to overlap; the argument is the other one.</summary>
     public event Action<Collider>? TriggerEntered;
 
@@ -75,6 +78,8 @@ public sealed class Collider : Component
         NarrowPhase.Overlap(Placed, other.Placed, JQuaternion.Identity, other.Origin - Origin);
 
     internal void RaiseCollision(Collision collision) => Raise(CollisionEntered, collision);
+
+    internal void RaiseCollisionStayed(Collision collision) => Raise(CollisionStayed, collision);
 
     internal void RaiseTriggerEntered(Collider other) => Raise(TriggerEntered, other);
 

@@ -48,11 +48,18 @@ internal sealed class ContactTracker
             first.RaiseTriggerStayed(second);
             second.RaiseTriggerStayed(first);
         }
-        else if (isNew)
+        else
         {
             var approach = (second.Body?.Motion ?? Vector3.Zero) - (first.Body?.Motion ?? Vector3.Zero);
-            first.RaiseCollision(new Collision(second, -normal, approach));
-            second.RaiseCollision(new Collision(first, normal, -approach));
+            var (toFirst, toSecond) = (new Collision(second, -normal, approach), new Collision(first, normal, -approach));
+            if (isNew)
+            {
+                first.RaiseCollision(toFirst);
+                second.RaiseCollision(toSecond);
+            }
+
+            first.RaiseCollisionStayed(toFirst);
+            second.RaiseCollisionStayed(toSecond);
         }
     }
 

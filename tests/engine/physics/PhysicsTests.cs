@@ -58,8 +58,11 @@ public sealed class PhysicsTests : IDisposable
         Physics.SetRule("Default", "Default", ContactRule.Report);
         var (mover, stander) = (AddWalker(new Vector3(-2, 0, 0)), AddWalker(Vector3.Zero));
         var (moverSaw, standerSaw) = (new List<Collision>(), new List<Collision>());
+        var (moverStays, standerStays) = (0, 0);
         mover.CollisionEntered += collision => moverSaw.Add(collision);
         stander.CollisionEntered += collision => standerSaw.Add(collision);
+        mover.CollisionStayed += collision => moverStays += collision.Other == stander ? 1 : 0;
+        stander.CollisionStayed += collision => standerStays += collision.Other == mover ? 1 : 0;
         for (var i = 0; i < 40; i++)
         {
             mover.Body!.Move(Vector3.UnitX * 0.1f);
@@ -71,6 +74,10 @@ public sealed class PhysicsTests : IDisposable
         var hit = Assert.Single(standerSaw, collision => collision.Other == mover);
         Assert.Equal(1, hit.Normal.X, 0.05f);
         Assert.Equal(0.1f / Time.Step, hit.RelativeVelocity.X, 0.05f);
+
+        // The hulls overlap while their axes are less than two radii apart.
+        Assert.Equal(moverStays, standerStays);
+        Assert.InRange(moverStays, 18, 21);
     }
 
     [Fact]

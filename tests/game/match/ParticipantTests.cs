@@ -75,6 +75,22 @@ public class ParticipantTests
     }
 
     [Fact]
+    public void NobodyStaysOnAnothersHead()
+    {
+        using var match = new StagedMatch();
+        var (rider, below) = (match.Player, match.Enemies[0]);
+        match.Place(below, 0, 0);
+        below.Object.UniformScale = 2;
+
+        // Squarely on top, where nothing would tip it either way.
+        rider.initAttitude(new Vector3(0, 3.3f, 0), Quaternion.Identity);
+        match.Game.RunSeconds(1.5f);
+
+        Assert.True(rider.isStanding);
+        Assert.InRange(Vector3.Distance(rider.Object.Position.Flat(), below.Object.Position.Flat()), 1.5f, 10);
+    }
+
+    [Fact]
     public void ALifeSaverCarriesThePlayerBackOntoTheIceAndTheHitterIsCredited()
     {
         using var match = new StagedMatch();

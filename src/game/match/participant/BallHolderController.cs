@@ -6,6 +6,12 @@ public sealed partial class BallHolderController : Component
 
     const float RestingYaw = 135;
     const float PushApartStrength = 100;
+
+    // A contact whose normal rises more steeply than this is one body resting on another.
+    const float RestingNormal = 0.7f;
+
+    // Per unit of scale: enough to outrun any steering, and to clear a head in a fraction of a second.
+    const float SlideOffStrength = 60;
     const float FloorTouchSeconds = 0.5f;
 
     float floorTouchEnds;
@@ -101,6 +107,7 @@ public sealed partial class BallHolderController : Component
         OnKillPlayer += CreditKnockOff;
         StateManager.Back.OnStart.Subscribe(_ => LeaveMatch()).AddTo(this);
         Hull.CollisionEntered += OnCollision;
+        Hull.CollisionStayed += SlideOffHead;
         Hull.TriggerEntered += OnTriggerEntered;
         Hull.TriggerStayed += OnTriggerStayed;
     }
@@ -119,6 +126,22 @@ public sealed partial class BallHolderController : Component
         {
             floorTouchEnds = Time.Now + FloorTouchSeconds;
         }
+    }
+
+    /// <summary>
+    /// Nobody stands on a head. A participant that comes down on another would otherwise stay there, out of reach of the
+    /// sea and unable to make a ball, for as long as the two steer toward each other.
+    /// </summary>
+    void SlideOffHead(Collision collision)
+    {
+        if (collision.Normal.Y < RestingNormal || collision.Other.Owner.Get<BallHolderController>() is not { } below)
+        {
+            return;
+        }
+
+        var away = (Object.Position - below.Object.Position).Flat();
+        var direction = away.Length() > 0.01f ? away.Normalized() : Object.Forward.Flat().Normalized();
+        Body.Accelerate(direction * (SlideOffStrength * Scale));
     }
 
     void OnTriggerEntered(Collider trigger)
