@@ -95,8 +95,13 @@ public class CareerTests
     {
         using var game = GameDriver.AtTitle();
         var rules = GameRuleController.Instance;
-        var (lastOnGround, falls, unhitFalls) = (new Dictionary<BallHolderController, float>(), 0, 0);
-        StateManager.Game.OnStart.Subscribe(_ => lastOnGround.Clear());
+        var (lastOnGround, lastBlown) = (new Dictionary<BallHolderController, float>(), new Dictionary<BallHolderController, float>());
+        var (falls, unhitFalls) = (0, 0);
+        StateManager.Game.OnStart.Subscribe(_ =>
+        {
+            lastOnGround.Clear();
+            rules.ActiveEnemies.ForEach(enemy => enemy.OnJumping += _ => lastBlown[enemy] = Time.Now);
+        });
         StateManager.Game.OnFixedUpdate.Subscribe(_ =>
         {
             rules.ActiveEnemies.ForEach(Watch);
@@ -104,8 +109,12 @@ public class CareerTests
         });
         rules.OnDeadPlayer += loser =>
         {
-            falls++;
-            unhitFalls += loser.lastBlowPlayer is null && loser.Body.Velocity.Flat().Length() < 1 ? 1 : 0;
+            // An opponent that was blown within the longest flight before it fell was knocked off; any other walked off.
+            if (!loser.IsPlayer)
+            {
+                falls++;
+                unhitFalls += lastBlown.TryGetValue(loser, out var blown) && Time.Now - blown < LongestFlight ? 0 : 1;
+            }
         };
 
         var career = new Career(game, skill);
@@ -118,6 +127,7 @@ public class CareerTests
             var position = participant.Object.Position;
             var isInIce = position.Y < -0.5f && Physics.Raycast(position with { Y = 0.5f }, -Vector3.UnitY, 1, Layers.IntactIce);
             Assert.False(isInIce, $"Through the ice at {position}.");
+
             // The player hangs over the sea, locked, while a revive is offered.
             if (participant.isStanding || participant.input.IsLocked || !lastOnGround.ContainsKey(participant))
             {
