@@ -20,4 +20,25 @@ public class BattleItemTests
         var generator = BattleItemGenerator.Instance;
         Assert.InRange(generator.Object.Children.Count, 1, (int)(Seconds / generator.GenerateTimeMin) + 1);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemOnTheArenaIsTakenOnlyInPlay(bool inPlay)
+    {
+        using var match = new StagedMatch();
+        if (!inPlay)
+        {
+            // Items stay until the next match, and the player rests on the arena meanwhile.
+            match.Drown(match.Player);
+            match.Game.GoToTitle();
+        }
+
+        var generator = BattleItemGenerator.Instance;
+        var item = generator.Object.Add(generator.BattleItemList[0]().Object);
+        item.Position = match.Player.Object.Position.Flat();
+        match.Game.RunFrames(3);
+
+        Assert.Equal(inPlay, !item.IsAlive());
+    }
 }

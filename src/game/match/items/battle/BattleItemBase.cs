@@ -7,9 +7,16 @@ public abstract class BattleItemBase : Component
 
     protected override void OnCreate() => Volume.TriggerEntered += OnTouched;
 
+    /// <summary>
+    /// Items outlast their match, but only the match's play takes them: between matches the player rests on the arena, and
+    /// would otherwise pick up whatever lies where it stands.
+    /// </summary>
+    static bool IsInPlay => StateManager.Current is var state
+        && (state == StateManager.Game || state == StateManager.LosePlayer || state == StateManager.Success || state == StateManager.Result);
+
     void OnTouched(Collider other)
     {
-        if (other.Owner.Tag == Tags.Player)
+        if (other.Owner.Tag == Tags.Player && IsInPlay)
         {
             OnHitPlayer(other.Owner.Require<BallHolderController>());
             Object.Destroy();
