@@ -36,6 +36,29 @@ public class MatchOverlayTests
     }
 
     [Fact]
+    public void OfTwoFlightsTheLongerIsShownWithoutFlickering()
+    {
+        using var match = new StagedMatch();
+        var (first, second, popup) = (match.Enemies[0], match.Enemies[1], Overlay.praisePopup);
+        List<string> shown = [];
+        for (var metres = 1f; metres < 10; metres++)
+        {
+            popup.ActiveBlowingPopup(first, metres);
+            popup.ActiveBlowingPopup(second, metres - 0.5f);
+            shown.Add(popup.playerName.Text);
+        }
+
+        popup.ActiveBlowingPopup(second, 20);
+        shown.Add(popup.playerName.Text);
+
+        // A flight that has ended gives way to any other.
+        match.Game.RunFrames(3);
+        popup.ActiveBlowingPopup(first, 1);
+        shown.Add(popup.playerName.Text);
+        Assert.Equal([.. Enumerable.Repeat(first.PlayerName, 9), second.PlayerName, first.PlayerName], shown);
+    }
+
+    [Fact]
     public void AFlightAllocatesNothing()
     {
         using var match = new StagedMatch();

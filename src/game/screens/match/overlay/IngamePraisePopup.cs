@@ -15,6 +15,7 @@ public sealed class IngamePraisePopup : Component
 
     BallHolderController? currentBlowingEnemy;
     float maxDistancePerOnce;
+    float shownFlightReported;
 
     /// <summary>The seconds until the popup slides out; they stand still while the other timer runs.</summary>
     float blowMeterTimer;
@@ -56,9 +57,18 @@ public sealed class IngamePraisePopup : Component
 
         if (victim != currentBlowingEnemy)
         {
+            // Of opponents who fly at once, the one on show gives way only to a longer flight: else the name would change
+            // with every step.
+            var isShownInFlight = currentBlowingEnemy is not null && Time.PhysicsNow - shownFlightReported < 1.5f * Time.Step;
+            if (isShownInFlight && distance <= maxDistancePerOnce)
+            {
+                return;
+            }
+
             (currentBlowingEnemy, maxDistancePerOnce) = (victim, 0);
         }
 
+        shownFlightReported = Time.PhysicsNow;
         if (distance <= maxDistancePerOnce)
         {
             return;
