@@ -10,6 +10,7 @@ sealed class FrameBench(WorldView view, GameSetup setup)
     const int DrawnMatches = 2;
     const int UndrawnMatches = 6;
     const int MenuFrames = 21;
+    const int Participants = 11;
 
     static bool IsInPlay => StateManager.Current == StateManager.Game && Time.Scale == 1;
 
@@ -43,7 +44,10 @@ sealed class FrameBench(WorldView view, GameSetup setup)
         for (var match = 0; match < DrawnMatches + UndrawnMatches; match++)
         {
             game.Draw = match < DrawnMatches ? DrawAndShow : null;
-            career.PlayMatch();
+            if (career.PlayMatch().Participants != Participants)
+            {
+                throw new PlaytestException($"The bench needs a match of {Participants}; choose a document with ten opponents.");
+            }
         }
 
         var played = frames.Where(frame => frame is { Drawn: true, InPlay: true }).Select(frame => frame.Cost).ToList();
@@ -54,14 +58,18 @@ sealed class FrameBench(WorldView view, GameSetup setup)
             frames.Where(frame => frame is { Drawn: false, InPlay: true }).Average(frame => frame.Cost.Milliseconds));
     }
 
-    /// <summary>The screen of the tour, outside a match, with the longest median frame.</summary>
+    /// <summary>The screen of the tour, outside a match, with the longest median frame, in the classic game and the variant.</summary>
     public (string Name, double Milliseconds) SlowestMenu()
     {
         List<(string Name, double Milliseconds)> menus = [];
-        foreach (var route in Routes.All)
+        foreach (var document in ((string?[])[null, setup.RemoteConfig]).Distinct())
         {
-            using var tour = new Tour(view, setup with { RemoteConfig = null }, "en", Measure);
-            route.Walk(tour);
+            var variant = document is null ? "" : $" ({Path.GetFileNameWithoutExtension(document)})";
+            foreach (var route in Routes.All)
+            {
+                using var tour = new Tour(view, setup with { RemoteConfig = document }, "en", (name, game) => Measure(name + variant, game));
+                route.Walk(tour);
+            }
         }
 
         return menus.MaxBy(menu => menu.Milliseconds);
