@@ -58,16 +58,19 @@ sealed class FrameBench(WorldView view, GameSetup setup)
             frames.Where(frame => frame is { Drawn: false, InPlay: true }).Average(frame => frame.Cost.Milliseconds));
     }
 
-    /// <summary>The screen of the tour, outside a match, with the longest median frame, in the classic game and the variant.</summary>
+    /// <summary>The screen of the tour, outside a match, with the longest median frame, in the classic game and in the variant.</summary>
     public (string Name, double Milliseconds) SlowestMenu()
     {
         List<(string Name, double Milliseconds)> menus = [];
         foreach (var document in ((string?[])[null, setup.RemoteConfig]).Distinct())
         {
             var variant = document is null ? "" : $" ({Path.GetFileNameWithoutExtension(document)})";
-            foreach (var route in Routes.All)
+
+            // The match route brings its own switches for the screens around a match, which the first pass meets.
+            foreach (var route in Routes.All.Where(route => document is null || route.Name != "match"))
             {
-                using var tour = new Tour(view, setup with { RemoteConfig = document }, "en", (name, game) => Measure(name + variant, game));
+                using var tour = new Tour(
+                    view, setup with { RemoteConfig = document }, "en", (name, game) => Measure(name + variant, game));
                 route.Walk(tour);
             }
         }
