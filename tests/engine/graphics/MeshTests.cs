@@ -58,4 +58,43 @@ public sealed class MeshTests
         using var mirror = mesh.At(Matrix4x4.CreateScale(-1, 1, 1));
         mesh.Sphere(Vector3.UnitX, 1, Color.White);
     }
+
+    [Fact]
+    public void A_coarser_level_stands_in_while_a_finer_one_bakes_and_a_failing_recipe_then_fails_at_once()
+    {
+        using var worker = new ManualResetEventSlim();
+        var recipes = 0;
+        var mesh = new Mesh("Ball", mesh =>
+        {
+            if (Interlocked.Increment(ref recipes) > 2)
+                throw new InvalidOperationException("Only two levels have a recipe.");
+            if (recipes == 2)
+                worker.Wait();
+            mesh.Sphere(Vector3.Zero, 1, Color.White);
+        });
+
+        var normal = mesh.Bake(MeshDetail.Normal);
+        Assert.Same(normal, mesh.BakeSoon(MeshDetail.CloseUp));
+        Assert.Same(normal, mesh.BakeSoon(MeshDetail.CloseUp));
+        worker.Set();
+        Assert.True(SpinWait.SpinUntil(() => mesh.BakeSoon(MeshDetail.CloseUp) != normal, TimeSpan.FromSeconds(30)));
+        Assert.True(mesh.Bake(MeshDetail.CloseUp).Vertices.Length > normal.Vertices.Length);
+
+        // The worker's fault is not lost: once it is known, the level is baked at once and the fault comes up there.
+        Assert.True(SpinWait.SpinUntil(() => Fails(() => mesh.BakeSoon(MeshDetail.Fine)), TimeSpan.FromSeconds(30)));
+        Assert.Equal(4, recipes);
+    }
+
+    static bool Fails(Action action)
+    {
+        try
+        {
+            action();
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
+        }
+    }
 }

@@ -74,7 +74,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
                 continue;
 
             var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(center) * mesh.Pose.LargestScale());
-            var hull = mesh.Item.Mesh.Bake(detail - 1);
+            var hull = mesh.Item.Mesh.BakeSoon(detail - 1, MeshDetail.Coarse);
             shadow.Set("model", mesh.Pose);
             foreach (var part in hull.Parts)
             {

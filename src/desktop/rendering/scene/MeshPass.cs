@@ -150,10 +150,12 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             piece.Draw(program, piece.Part.Count);
     }
 
+    /// <summary>A picture that is drawn once, such as a portrait, waits for its detail; the world is drawn again next frame.</summary>
     static MeshData DataFor(in Placed<MeshRenderer> mesh, BoundingSphere bounds, in SceneView view, MeshDetail leastDetail)
     {
         var detail = MeshStore.DetailFor(view.PixelsPerUnitAt(bounds.Center) * mesh.Pose.LargestScale());
-        return mesh.Item.Mesh.Bake(detail < leastDetail ? leastDetail : detail);
+        var wanted = detail < leastDetail ? leastDetail : detail;
+        return leastDetail == MeshDetail.Normal ? mesh.Item.Mesh.BakeSoon(wanted) : mesh.Item.Mesh.Bake(wanted);
     }
 
     void DrawOutlines(in SceneView view, float width)

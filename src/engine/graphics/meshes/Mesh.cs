@@ -16,21 +16,58 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
     static readonly float[] Densities = [0.55f, 0.8f, 1.4f, 2.2f];
 
     readonly MeshData?[] levels = new MeshData?[Densities.Length];
+    readonly Lock gate = new();
+    Task? baking;
 
     public string Name => name;
 
+    /// <summary>Safe on any thread: two that bake one level at once each get a whole copy.</summary>
     public MeshData Bake(MeshDetail detail)
     {
-        if (levels[(int)detail] is { } baked)
+        if (Volatile.Read(ref levels[(int)detail]) is { } baked)
             return baked;
 
         var builder = new MeshBuilder(Densities[(int)detail]);
         build(builder);
         var data = builder.ToData();
-        if (builder.DependsOnDetail)
-            levels[(int)detail] = data;
-        else
-            Array.Fill(levels, data);
+        for (var level = 0; level < levels.Length; level++)
+        {
+            if (level == (int)detail || !builder.DependsOnDetail)
+                Volatile.Write(ref levels[level], data);
+        }
         return data;
+    }
+
+    /// <summary>
+    /// The level if it is ready. Else, while a worker bakes it, a coarser level from <paramref name="coarsest"/> up stands
+    /// in, so that a body that comes close costs no frame its whole tessellation. Without one it is baked at once.
+    /// </summary>
+    public MeshData BakeSoon(MeshDetail detail, MeshDetail coarsest = MeshDetail.Normal)
+    {
+        if (Volatile.Read(ref levels[(int)detail]) is { } baked)
+            return baked;
+
+        for (var level = (int)detail - 1; level >= (int)coarsest; level--)
+        {
+            if (Volatile.Read(ref levels[level]) is { } coarser && BakeInBackground(detail))
+                return coarser;
+        }
+        return Bake(detail);
+    }
+
+    /// <summary>One level at a time. A recipe that failed fails again when baked at once, and is reported then.</summary>
+    bool BakeInBackground(MeshDetail detail)
+    {
+        lock (gate)
+        {
+            if (baking is { IsFaulted: true })
+            {
+                _ = baking.Exception;
+                return false;
+            }
+            if (baking is null or { IsCompleted: true })
+                baking = Task.Run(() => Bake(detail));
+            return true;
+        }
     }
 }
