@@ -71,8 +71,10 @@ internal sealed class FlarePass : IDisposable
         blend.Use();
         blend.Set("_BlurTexH", 0);
         blend.Set("_BlurTexV", 1);
+        blend.Set("mask", 2);
         first.Texture.Bind(0);
         second.Texture.Bind(1);
+        mask.Texture.Bind(2);
         triangle.Draw();
         gl.ActiveTexture(TextureUnit.Texture0);
     }
