@@ -95,7 +95,8 @@ public class CareerTests
     {
         using var game = GameDriver.AtTitle();
         var rules = GameRuleController.Instance;
-        var (lastOnGround, lastBlown) = (new Dictionary<BallHolderController, float>(), new Dictionary<BallHolderController, float>());
+        var lastOnGround = new Dictionary<BallHolderController, float>();
+        var lastBlown = new Dictionary<BallHolderController, float>();
         var (falls, unhitFalls) = (0, 0);
         StateManager.Game.OnStart.Subscribe(_ =>
         {

@@ -12,7 +12,8 @@ public abstract class BattleItemBase : Component
     /// would otherwise pick up whatever lies where it stands.
     /// </summary>
     static bool IsInPlay => StateManager.Current is var state
-        && (state == StateManager.Game || state == StateManager.LosePlayer || state == StateManager.Success || state == StateManager.Result);
+        && (state == StateManager.Game || state == StateManager.LosePlayer
+            || state == StateManager.Success || state == StateManager.Result);
 
     void OnTouched(Collider other)
     {
