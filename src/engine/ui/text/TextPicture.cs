@@ -39,14 +39,15 @@ sealed class TextPicture(TextLayout layout, TextStyle style) : IPicture
     public void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var fonts = new FontReuse();
         if (style.ShadowDrop > 0 && (style.Shadow ?? style.Outline) is { } shadow)
         {
-            PaintSilhouette(canvas, paint, shadow, style.ShadowDrop);
+            PaintSilhouette(canvas, paint, fonts, shadow, style.ShadowDrop);
         }
 
         if (style.Outline is { } outline)
         {
-            PaintSilhouette(canvas, paint, outline, drop: 0);
+            PaintSilhouette(canvas, paint, fonts, outline, drop: 0);
         }
 
         paint.Style = SKPaintStyle.Fill;
@@ -55,20 +56,20 @@ sealed class TextPicture(TextLayout layout, TextStyle style) : IPicture
             using var gradient = GradientOf(letter);
             paint.Shader = gradient;
             paint.Color = letter.Color ?? Opaque(style.Color);
-            PaintLetter(canvas, paint, letter, drop: 0);
+            PaintLetter(canvas, paint, fonts, letter, drop: 0);
         }
     }
 
     static SKColor Opaque(Color color) => color.WithAlpha(1);
 
-    void PaintSilhouette(SKCanvas canvas, SKPaint paint, Color color, float drop)
+    void PaintSilhouette(SKCanvas canvas, SKPaint paint, FontReuse fonts, Color color, float drop)
     {
         paint.Color = color;
         paint.Style = OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         foreach (ref var letter in layout.Letters)
         {
             paint.StrokeWidth = 2 * OutlineWidth * letter.Size * layout.Scale;
-            PaintLetter(canvas, paint, letter, drop);
+            PaintLetter(canvas, paint, fonts, letter, drop);
         }
     }
 
@@ -88,15 +89,33 @@ sealed class TextPicture(TextLayout layout, TextStyle style) : IPicture
             SKShaderTileMode.Clamp);
     }
 
-    void PaintLetter(SKCanvas canvas, SKPaint paint, in Letter letter, float drop)
+    void PaintLetter(SKCanvas canvas, SKPaint paint, FontReuse fonts, in Letter letter, float drop)
     {
         if (LineBreaks.IsSpace(letter.Character))
         {
             return;
         }
 
-        using var font = Fonts.Open(letter.Glyph.Face, letter.Size * layout.Scale);
+        var font = fonts.Open(letter.Glyph.Face, letter.Size * layout.Scale);
         var baseline = Area.Max.Y - layout.BaselineOf(letter) + drop * font.Size;
         canvas.DrawText(letter.Glyph.Text, letter.X - Area.Min.X, baseline, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>The letters of a text mostly share one face and size, so one font serves all of them in every pass.</summary>
+    sealed class FontReuse : IDisposable
+    {
+        (SKTypeface Face, float Size, SKFont Font)? last;
+
+        public SKFont Open(SKTypeface face, float size)
+        {
+            if (last is not { } open || open.Face != face || open.Size != size)
+            {
+                last?.Font.Dispose();
+                last = open = (face, size, Fonts.Open(face, size));
+            }
+            return open.Font;
+        }
+
+        public void Dispose() => last?.Font.Dispose();
     }
 }
