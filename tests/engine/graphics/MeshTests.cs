@@ -60,6 +60,19 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void Only_a_finer_level_of_its_own_is_forgotten_and_then_baked_again()
+    {
+        var ball = new Mesh("Ball", mesh => mesh.Sphere(Vector3.Zero, 1, Color.White));
+        var (normal, closeUp) = (ball.Bake(MeshDetail.Normal), ball.Bake(MeshDetail.CloseUp));
+        var slab = new Mesh("Slab", mesh => mesh.Prism(Ell, 1, -1, Color.White));
+
+        Assert.Equal([false, true, false, false], [ball.Forget(normal), ball.Forget(closeUp), ball.Forget(closeUp),
+            slab.Forget(slab.Bake(MeshDetail.CloseUp))]);
+        Assert.NotSame(closeUp, ball.Bake(MeshDetail.CloseUp));
+        Assert.Same(normal, ball.Bake(MeshDetail.Normal));
+    }
+
+    [Fact]
     public void A_coarser_level_stands_in_while_a_finer_one_bakes_and_a_failing_recipe_then_fails_at_once()
     {
         using var worker = new ManualResetEventSlim();

@@ -79,7 +79,7 @@ internal sealed class GroundMask(GL gl, MeshStore store) : IDisposable
             foreach (var part in hull.Parts)
             {
                 if (mesh.Item.MaterialOf(part).Shading == Shading.Toon)
-                    store.BufferOf(hull).Draw(part.Start, part.HullCount);
+                    store.BufferOf(mesh.Item.Mesh, hull).Draw(part.Start, part.HullCount);
             }
         }
     }

@@ -39,7 +39,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             if (bounds.Radius <= 0 || !view.Sees(bounds))
             {
                 // Made ready now, so that the work falls on a scene's first frame and not into play.
-                store.BufferOf(mesh.Item.Mesh.Bake(leastDetail));
+                store.BufferOf(mesh.Item.Mesh, mesh.Item.Mesh.Bake(leastDetail));
                 continue;
             }
 
@@ -47,7 +47,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             foreach (var part in data.Parts)
             {
                 var material = mesh.Item.MaterialOf(part);
-                GroupOf(material).Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
+                GroupOf(material).Add(new Piece(store.BufferOf(mesh.Item.Mesh, data), part, material, mesh.Pose));
             }
         }
     }
@@ -66,7 +66,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             foreach (var part in data.Parts)
             {
                 if (mesh.Item.MaterialOf(part) is { Shading: Shading.Toon } material)
-                    glintPieces.Add(new Piece(store.BufferOf(data), part, material, mesh.Pose));
+                    glintPieces.Add(new Piece(store.BufferOf(mesh.Item.Mesh, data), part, material, mesh.Pose));
             }
         }
         return glintPieces.Count > 0;

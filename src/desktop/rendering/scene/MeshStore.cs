@@ -2,10 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
-/// <summary>Baked meshes on the graphics card, each uploaded when it is first drawn.</summary>
+/// <summary>
+/// Baked meshes on the graphics card, each uploaded when it is first drawn. A finer level that has not been drawn for a
+/// while is given up, here and in its mesh: bodies of ever new looks come close in turn, and would keep every one.
+/// </summary>
 internal sealed class MeshStore(GL gl) : IDisposable
 {
-    readonly Dictionary<MeshData, VertexBuffer<MeshVertex>> buffers = [];
+    const int FramesBetweenSweeps = 600;
+    const int FramesAnUnseenFineLevelIsKept = 3600;
+
+    readonly Dictionary<MeshData, Uploaded> buffers = [];
+
+    sealed class Uploaded(Mesh mesh, VertexBuffer<MeshVertex> buffer)
+    {
+        public Mesh Mesh => mesh;
+        public VertexBuffer<MeshVertex> Buffer => buffer;
+        public long DrawnAt { get; set; }
+    }
 
     /// <summary>The level at which a mesh looks smooth when one of its units spans so many pixels.</summary>
     public static MeshDetail DetailFor(float pixelsPerUnit) => pixelsPerUnit switch
@@ -18,20 +31,39 @@ internal sealed class MeshStore(GL gl) : IDisposable
     public static BoundingSphere BoundsOf(in Placed<MeshRenderer> mesh) =>
         mesh.Item.Mesh.Bake(MeshDetail.Coarse).Bounds.Transformed(mesh.Pose);
 
-    public VertexBuffer<MeshVertex> BufferOf(MeshData data)
+    /// <param name="data">A level of <paramref name="mesh"/>.</param>
+    public VertexBuffer<MeshVertex> BufferOf(Mesh mesh, MeshData data)
     {
-        if (buffers.TryGetValue(data, out var buffer))
-            return buffer;
+        if (!buffers.TryGetValue(data, out var uploaded))
+        {
+            var buffer = new VertexBuffer<MeshVertex>(
+                gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.ColorBytes, VertexField.ColorBytes);
+            buffer.Upload(data.Vertices, data.Indices);
+            buffers[data] = uploaded = new Uploaded(mesh, buffer);
+        }
+        uploaded.DrawnAt = Time.FrameCount;
+        return uploaded.Buffer;
+    }
 
-        buffer = new VertexBuffer<MeshVertex>(
-            gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.ColorBytes, VertexField.ColorBytes);
-        buffer.Upload(data.Vertices, data.Indices);
-        return buffers[data] = buffer;
+    public void Sweep()
+    {
+        var frame = Time.FrameCount;
+        if (frame % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (data, uploaded) in buffers)
+        {
+            if (frame - uploaded.DrawnAt > FramesAnUnseenFineLevelIsKept && uploaded.Mesh.Forget(data))
+            {
+                uploaded.Buffer.Dispose();
+                buffers.Remove(data);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (var buffer in buffers.Values)
-            buffer.Dispose();
+        foreach (var uploaded in buffers.Values)
+            uploaded.Buffer.Dispose();
     }
 }

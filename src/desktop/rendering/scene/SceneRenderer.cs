@@ -49,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Viewport target, Camera? camera = null)
     {
         canvasModels.Sweep();
+        store.Sweep();
         gl.Disable(EnableCap.ScissorTest);
         var samples = isAccelerated && target.Height <= TallestSupersampled && Device.Current.ResolutionScale >= 1 ? 2 : 1;
         var scene = RenderTarget.Ensure(gl, ref picture, target.Width * samples, target.Height * samples, depth: true);

@@ -38,6 +38,20 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
         return data;
     }
 
+    /// <summary>Gives up a finer level, which is baked again when it is next wanted. The hull and the normal level stay.</summary>
+    /// <returns>Whether <paramref name="data"/> was such a level, and is no longer held.</returns>
+    public bool Forget(MeshData data)
+    {
+        var (coarse, normal) = (Volatile.Read(ref levels[(int)MeshDetail.Coarse]), Volatile.Read(ref levels[(int)MeshDetail.Normal]));
+        if (data == coarse || data == normal)
+            return false;
+
+        var forgotten = false;
+        for (var level = (int)MeshDetail.Fine; level < levels.Length; level++)
+            forgotten |= Interlocked.CompareExchange(ref levels[level], null, data) == data;
+        return forgotten;
+    }
+
     /// <summary>
     /// The level if it is ready. Else, while a worker bakes it, a coarser level from <paramref name="coarsest"/> up stands
     /// in, so that a body that comes close costs no frame its whole tessellation. Without one it is baked at once.
