@@ -74,14 +74,19 @@ public sealed class ProgramTests : IDisposable
         var window = game.WaitForWindow();
         game.WaitUntil(() => File.Exists(LogPath), "the log");
 
-        // Escape first closes whatever dialog is open; the game's own answer to it is to quit.
-        for (var attempt = 0; attempt < 10 && !game.HasExited; attempt++)
+        if (way == "Escape")
         {
-            if (way == "Escape")
+            // Escape first closes whatever dialog is open; the game's own answer to it is to quit.
+            for (var attempt = 0; attempt < 10 && !game.HasExited; attempt++)
+            {
                 OnVirtualScreen.Xdotool($"windowfocus --sync {window} key Escape");
-            else
-                CloseButton.Press(window);
-            SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromSeconds(2));
+                SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromSeconds(2));
+            }
+        }
+        else
+        {
+            // Once: a second request could reach a window that is already gone, and X ends the asking process for that.
+            CloseButton.Press(window);
         }
 
         Assert.Equal((0, "", ""), game.WaitForExit());
