@@ -31,7 +31,7 @@ internal sealed class FlarePass : IDisposable
         triangle.Upload([0, 0, 0]);
     }
 
-    /// <summary>Adds the glare to a picture whose depth holds the scene, after the glints were prepared in view.</summary>
+    /// <summary>Adds the glare to a picture whose depth holds the scene, once the meshes were prepared with glints.</summary>
     public void Draw(CrossFlare flare, MeshPass meshes, in SceneView view, RenderTarget scene)
     {
         var (width, height) = (scene.Texture.Width, scene.Texture.Height);

@@ -25,14 +25,23 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
     /// <summary>The height of the water in view, if there is any.</summary>
     public float? SeaLevel => waterPieces.Count > 0 ? waterPieces[0].Pose.M42 : null;
 
-    /// <summary>Picks the meshes in view, each at the detail that suits its size on screen.</summary>
-    public void Prepare(List<Placed<MeshRenderer>> meshes, in SceneView view, MeshDetail leastDetail = MeshDetail.Normal)
+    /// <summary>Whether <see cref="Prepare"/> found opaque parts of glinting meshes in view.</summary>
+    public bool HasGlints => glintPieces.Count > 0;
+
+    /// <summary>
+    /// Picks the meshes in view, each at the detail that suits its size on screen, and among them the opaque parts of
+    /// those that glint.
+    /// </summary>
+    public void Prepare(
+        List<Placed<MeshRenderer>> meshes, in SceneView view, MeshDetail leastDetail = MeshDetail.Normal,
+        HashSet<MeshRenderer>? glints = null)
     {
         outlinedPieces.Clear();
         plainPieces.Clear();
         snowPieces.Clear();
         waterPieces.Clear();
         translucentPieces.Clear();
+        glintPieces.Clear();
         foreach (var mesh in meshes)
         {
             var bounds = MeshStore.BoundsOf(mesh);
@@ -44,32 +53,16 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             }
 
             var data = DataFor(mesh, bounds, view, leastDetail);
+            var glinting = glints is { Count: > 0 } && glints.Contains(mesh.Item);
             foreach (var part in data.Parts)
             {
                 var material = mesh.Item.MaterialOf(part);
-                GroupOf(material).Add(new Piece(store.BufferOf(mesh.Item.Mesh, data), part, material, mesh.Pose));
+                var piece = new Piece(store.BufferOf(mesh.Item.Mesh, data), part, material, mesh.Pose);
+                GroupOf(material).Add(piece);
+                if (glinting && material.Shading == Shading.Toon)
+                    glintPieces.Add(piece);
             }
         }
-    }
-
-    /// <summary>Picks the opaque parts in view of meshes that <see cref="Prepare"/> also had; false if there are none.</summary>
-    public bool PrepareGlints(List<Placed<MeshRenderer>> meshes, in SceneView view)
-    {
-        glintPieces.Clear();
-        foreach (var mesh in meshes)
-        {
-            var bounds = MeshStore.BoundsOf(mesh);
-            if (bounds.Radius <= 0 || !view.Sees(bounds))
-                continue;
-
-            var data = DataFor(mesh, bounds, view, MeshDetail.Normal);
-            foreach (var part in data.Parts)
-            {
-                if (mesh.Item.MaterialOf(part) is { Shading: Shading.Toon } material)
-                    glintPieces.Add(new Piece(store.BufferOf(mesh.Item.Mesh, data), part, material, mesh.Pose));
-            }
-        }
-        return glintPieces.Count > 0;
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ internal sealed class SceneContents
     public List<Placed<Shore>> Shores { get; } = [];
 
     /// <summary>The meshes, also among <see cref="Meshes"/>, on the layers that a flare makes glint.</summary>
-    public List<Placed<MeshRenderer>> Glints { get; } = [];
+    public HashSet<MeshRenderer> Glints { get; } = [];
 
     /// <summary>The active stage under <paramref name="node"/> that holds a point, if any.</summary>
     public static Stage? FindStage(SceneObject node, Vector3 point)
@@ -55,7 +55,7 @@ internal sealed class SceneContents
             {
                 Add(drawable, pose ??= node.DrawMatrix * fromWorld);
                 if (drawable is MeshRenderer mesh && flare?.Glints(node) == true)
-                    Glints.Add(new(mesh, pose.Value));
+                    Glints.Add(mesh);
             }
         }
 

@@ -106,7 +106,7 @@ public sealed class SceneRenderer : IDisposable
 
         var flare = camera.Object.GetInChildren<CrossFlare>() is { IsRunning: true, m_isOpen: true } open ? open : null;
         contents.Gather(stage?.Object ?? root, fromWorld, flare);
-        meshes.Prepare(contents.Meshes, view);
+        meshes.Prepare(contents.Meshes, view, glints: contents.Glints);
 
         // Seen from low down, the ground is foreshortened and the edges of its shadows need every row of pixels.
         var mask = groundMask.Draw(contents, view, view.SeesHorizon ? 1 : 0.5f);
@@ -130,7 +130,7 @@ public sealed class SceneRenderer : IDisposable
         gl.DepthMask(true);
 
         // Nothing is drawn for the flare while nothing that glints is in view.
-        if (flare is not null && meshes.PrepareGlints(contents.Glints, view))
+        if (flare is not null && meshes.HasGlints)
             flares.Draw(flare, meshes, view, scene);
     }
 
