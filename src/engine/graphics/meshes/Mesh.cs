@@ -38,12 +38,12 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
         return data;
     }
 
-    /// <summary>Gives up a finer level, which is baked again when it is next wanted. The hull and the normal level stay.</summary>
+    /// <summary>Gives up a finer level, which is baked again when next wanted. The hull and the normal level stay.</summary>
     /// <returns>Whether <paramref name="data"/> was such a level, and is no longer held.</returns>
     public bool Forget(MeshData data)
     {
-        var (coarse, normal) = (Volatile.Read(ref levels[(int)MeshDetail.Coarse]), Volatile.Read(ref levels[(int)MeshDetail.Normal]));
-        if (data == coarse || data == normal)
+        var hull = Volatile.Read(ref levels[(int)MeshDetail.Coarse]);
+        if (data == hull || data == Volatile.Read(ref levels[(int)MeshDetail.Normal]))
             return false;
 
         var forgotten = false;
