@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelorix.Tests;
 
 public sealed class MeshTests
@@ -92,10 +94,21 @@ public sealed class MeshTests
         worker.Set();
         Assert.True(SpinWait.SpinUntil(() => mesh.BakeSoon(MeshDetail.CloseUp) != normal, TimeSpan.FromSeconds(30)));
         Assert.True(mesh.Bake(MeshDetail.CloseUp).Vertices.Length > normal.Vertices.Length);
+        var forgotten = ForgetCloseUp(mesh);
+        GC.Collect();
+        Assert.False(forgotten.IsAlive);
 
         // The worker's fault is not lost: once it is known, the level is baked at once and the fault comes up there.
         Assert.True(SpinWait.SpinUntil(() => Fails(() => mesh.BakeSoon(MeshDetail.Fine)), TimeSpan.FromSeconds(30)));
         Assert.Equal(4, recipes);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference ForgetCloseUp(Mesh mesh)
+    {
+        var closeUp = mesh.Bake(MeshDetail.CloseUp);
+        Assert.True(mesh.Forget(closeUp));
+        return new WeakReference(closeUp);
     }
 
     static bool Fails(Action action)

@@ -80,7 +80,10 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
                 return false;
             }
             if (baking is null or { IsCompleted: true })
-                baking = Task.Run(() => Bake(detail));
+            {
+                // A task that returned the data would hold it after the level is forgotten.
+                baking = Task.Run(() => { Bake(detail); });
+            }
             return true;
         }
     }
