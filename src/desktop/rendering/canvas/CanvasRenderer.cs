@@ -17,7 +17,8 @@ sealed class CanvasRenderer(GL gl) : IDisposable
     readonly ShaderProgram textured = new(gl, "canvas.vert", "canvas.frag");
     readonly ShaderProgram flat = new(gl, "canvas.vert", "canvas.frag", "FLAT");
     readonly VertexBuffer<Vertex> buffer = new(gl, VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(4));
-    readonly List<Vertex> vertices = [];
+    // Room for the busiest screen from the start, so that the list never grows in play.
+    readonly List<Vertex> vertices = new(16384);
     readonly List<Batch> batches = [];
     Viewport target;
 

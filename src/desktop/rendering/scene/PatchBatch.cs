@@ -10,7 +10,8 @@ internal readonly record struct PatchVertex(Vector3 Position, Vector2 Place, uin
 internal sealed class PatchBatch(GL gl) : IDisposable
 {
     readonly VertexBuffer<PatchVertex> buffer = new(gl, VertexField.Floats(3), VertexField.Floats(2), VertexField.ColorBytes);
-    readonly List<PatchVertex> vertices = new(4096);
+    // Room for the busiest frame of a match from the start, so that the list never grows in play.
+    readonly List<PatchVertex> vertices = new(16384);
 
     public int Count => vertices.Count;
 
