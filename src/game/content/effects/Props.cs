@@ -6,7 +6,7 @@ static class Props
     const uint Steel = 0xB9C6E2;
     const uint Navy = 0x36477F;
 
-    static readonly Mesh CrownMesh = new("Crown", mesh =>
+    public static readonly Mesh CrownMesh = new("Crown", mesh =>
     {
         const int Points = 5;
         const int StepsPerPoint = 6;

@@ -79,6 +79,9 @@ static class ItemModels
 
     public static Mesh EmblemOf(ItemType type) => Emblems[type];
 
+    /// <summary>Every mesh above, pick-ups and gear alike.</summary>
+    public static IEnumerable<Mesh> All => [Bubble, Coin, Arrow, Buckler, Bucklers, Nozzle, .. Emblems.Values];
+
     static Mesh Emblem(string name, Action<MeshBuilder> build) => new(name, mesh =>
     {
         using var shining = mesh.Finish(gloss: 1, glow: 0.45f);

@@ -29,6 +29,7 @@ static class MainScene
         // The screens.
         var matchScreens = scene.Add(MatchScreens.Build(match));
         match.Add(ItemScene.Build(matchScreens.GetAllInChildren<SpecialItemTimer>().Single()));
+        match.Add(new SceneObject("MeshesAhead").With(new MeshesBakedAhead([.. ItemModels.All, Props.CrownMesh])));
         scene.Add(TitleScreen.Build(scene));
         scene.With(RankScreens.Gauges(), RankScreens.RankUp(), MissionScreen.Build());
         scene.With(TournamentScreen.Build(), SidePanelScreens.Settings(), SidePanelScreens.Statistics());
