@@ -12,6 +12,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     const int FramesAnUnseenFineLevelIsKept = 3600;
 
     readonly Dictionary<MeshData, Uploaded> buffers = [];
+    long sweptAt;
 
     sealed class Uploaded(Mesh mesh, VertexBuffer<MeshVertex> buffer)
     {
@@ -45,11 +46,13 @@ internal sealed class MeshStore(GL gl) : IDisposable
         return uploaded.Buffer;
     }
 
+    /// <summary>Counts the frames since the last sweep, as the world may be drawn on no frame of a fixed beat.</summary>
     public void Sweep()
     {
         var frame = Time.FrameCount;
-        if (frame % FramesBetweenSweeps != 0)
+        if (frame - sweptAt < FramesBetweenSweeps)
             return;
+        sweptAt = frame;
 
         foreach (var (data, uploaded) in buffers)
         {
