@@ -7,6 +7,10 @@ public sealed partial class AdManager
     readonly AdRequest<Action<AdReward>> rewarded = new();
     AdReward? reward;
 
+    // The video stops covering the screen a frame before its outcome is handed out, and a tap in between could leave the
+    // screen that is to be paid.
+    SceneObject? cover;
+
     public bool IsRewardBasedVideoLoaded() => adMediation is { IsRewardedAdLoaded: true };
 
     public void ShowRewardBasedVideo(
@@ -29,6 +33,7 @@ public sealed partial class AdManager
         if (refusal == Error.None)
         {
             rewarded.Begin(key, onSuccess, onFailure);
+            cover ??= World.Current.Scene.Root.Add(AdScreens.Current.Cover());
             onStart?.Invoke();
             Mediation.ShowRewardedAd();
         }
@@ -65,6 +70,7 @@ public sealed partial class AdManager
         {
             ReportFailure(DefaultEventKeys.FailToPlayRewardAdKey, why);
             LoadAfter(intervalToRerequest, LoadRewardedAd);
+            Uncover();
             rewarded.End().OnFailure?.Invoke(Error.FailedToPlay);
         });
     }
@@ -74,6 +80,7 @@ public sealed partial class AdManager
         var (key, granted) = (rewarded.Key, reward);
         var (onSuccess, onFailure) = rewarded.End();
         reward = null;
+        Uncover();
         LoadAfter(intervalToRerequest, LoadRewardedAd);
 
         if (granted is null)
@@ -86,5 +93,11 @@ public sealed partial class AdManager
             onSuccess(granted);
         }
         Analytics.SendEvent(DefaultEventKeys.EndRewardAdKey, key, granted is not null);
+    }
+
+    void Uncover()
+    {
+        cover?.Destroy();
+        cover = null;
     }
 }

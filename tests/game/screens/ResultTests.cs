@@ -88,6 +88,22 @@ public class ResultTests
     }
 
     [Fact]
+    public void ATapJustAsTheVideoClosesCannotLoseTheWheel()
+    {
+        using var game = GameDriver.AtTitle("""{"disable_postgame_ad_roulette": false}""");
+        game.FinishMatchIn(8);
+        game.RunUntil(() => game.CanTap("ContinueButton"));
+        var continueButton = HitTest.PointToTap(ResultUI.Instance.OldUI.ContinueButton)!.Value;
+        game.Tap("RewardRouletteButton");
+
+        game.RunUntil(() => !game.CanTap("AdCloseButton"));
+        game.Tap(continueButton);
+        game.RunFrames(2);
+
+        Assert.Equal(StateManager.RouletteUI, StateManager.Current);
+    }
+
+    [Fact]
     public void APoorPlaceIsOfferedALifeSaver()
     {
         using var game = GameDriver.AtTitle(

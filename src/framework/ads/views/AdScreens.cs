@@ -2,7 +2,7 @@ namespace Zephrel.Ads;
 
 /// <summary>
 /// Templates of what the ad layer and its services draw in the window. The game provides them, in its own style;
-/// each gives a component on a detached canvas.
+/// each gives a component on a detached canvas, or the bare canvas.
 /// </summary>
 public sealed class AdScreens
 {
@@ -11,6 +11,9 @@ public sealed class AdScreens
     public required Func<AdClipView> Clip { get; init; }
     public required Func<BannerView> Banner { get; init; }
     public required Func<ConsentFormView> ConsentForm { get; init; }
+
+    /// <summary>Shows nothing and takes every tap, just beneath the full-screen ads.</summary>
+    public required Func<Canvas> Cover { get; init; }
 
     public static AdScreens Current => World.Current.Service<AdScreens>();
 

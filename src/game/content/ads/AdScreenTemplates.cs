@@ -11,6 +11,7 @@ static class AdScreenTemplates
         BannerBackground = BannerBackground,
         DummyPanel = DummyPanel,
         ConsentForm = ConsentForm,
+        Cover = () => new Canvas("AdCover", CanvasOrder.FullScreenAd - 1).With(new LayoutRect("Cover").Stretch().Blocking()),
     };
 
     static AdClipView Clip()
