@@ -18,6 +18,9 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
 
     Tween? buttonAnimation;
 
+    /// <summary>Raised with true as the offer opens, and with false as it closes.</summary>
+    public event Action<bool>? OnShownChanged;
+
     public required Button nextButton { get; init; }
     public required Button unlockButton { get; init; }
     public required Label priceText { get; init; }
@@ -55,6 +58,7 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
         buttonAnimation?.Kill();
         unlockButton.UniformScale = 1;
         buttonAnimation = unlockButton.TweenScale(PulseScale, PulseSeconds).Eased(Ease.InQuad).Looped(yoyo: true);
+        OnShownChanged?.Invoke(true);
     }
 
     public void Hide()
@@ -64,6 +68,7 @@ public sealed class SuggestUnlockItemUI : SingletonBehaviour<SuggestUnlockItemUI
         buttonAnimation?.Kill();
         buttonAnimation = null;
         unlockButton.UniformScale = 1;
+        OnShownChanged?.Invoke(false);
     }
 
     /// <summary>Chooses the first locked item that has a clip, and loads the clip.</summary>

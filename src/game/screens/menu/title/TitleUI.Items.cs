@@ -17,6 +17,9 @@ public sealed partial class TitleUI
             delayPopUpButtonRoutine?.Stop();
             upgradeBeginningButton.Hide();
         }).AddTo(this);
+
+        // The offer's card ends across the start button, which could not take the tap that it asks for anyway.
+        SuggestUnlockItemUI.Instance.OnShownChanged += shown => OldUI.StartGameButton.Active = NewUI.StartButton.Active = !shown;
     }
 
     void OfferItems()
