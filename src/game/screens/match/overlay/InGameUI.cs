@@ -23,6 +23,9 @@ public sealed partial class InGameUI : SingletonBehaviour<InGameUI>
     public required Func<SnowBallGuide> snowBallGuideTemplate { get; init; }
     public required Label killCountText { get; init; }
 
+    /// <summary>Whether the revive prompt, the half-time break or its announcement is on show.</summary>
+    public bool IsAskingOrAnnouncing => ReviveUI.ActiveInScene || HalftimeUI.ActiveInScene || HalftimeFloatUI.ActiveInScene;
+
     static SettingManager Settings => SettingManager.Instance;
 
     /// <summary>Makes the tags and guides anew, after the number of opponents has changed.</summary>

@@ -20,6 +20,10 @@ public sealed class ActivePopup : SingletonBehaviour<ActivePopup>
     const float SecondsBetweenSlides = 2;
     const float DropPauseSeconds = 0.5f;
 
+    // In play the top of the screen belongs to the clock, the item gauge, the praise and the half-time, so the toast comes
+    // in lower down on the left, below the player.
+    const float InPlayY = -340;
+
     static readonly ModelPose SlidePose = new(new(10, -10, -100), new(10, 150, -5), 80);
     static readonly ModelPose DropPose = new(Vector3.Zero, new(15, 145, -10), 3);
 
@@ -62,6 +66,10 @@ public sealed class ActivePopup : SingletonBehaviour<ActivePopup>
     {
         while (NextEntry() is { } entry)
         {
+            // Nor does it come in over the half-time break or the revive prompt, which have the player's attention.
+            var overlay = InGameUI.Instance;
+            yield return Wait.Until(() => !overlay.IsAskingOrAnnouncing);
+            container.LocalPosition = container.LocalPosition with { Y = overlay.Object.Active ? InPlayY : defPos.Y };
             var model = entry.CopyModel(container.skinAnchor, SlidePose);
             container.LocalPosition -= Vector3.UnitX * RunUp;
             container.TweenLocalX(defPos.X, InSeconds).Eased(Ease.OutElastic);
