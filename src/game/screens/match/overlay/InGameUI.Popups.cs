@@ -13,6 +13,7 @@ public sealed partial class InGameUI
     const float PraiseRiseSeconds = 0.5f;
     const float PraisePopSeconds = 0.4f;
     const float PopupStaySeconds = 1;
+    const float PraiseClearance = 40;
 
     static readonly string[] PraiseKeys = ["specialitem.nicelanding", "specialitem.speedup", "specialitem.nicehit"];
 
@@ -39,7 +40,7 @@ public sealed partial class InGameUI
         var praise = praiseTexts[index];
         praise.Text = LangLocalizer.Loc(PraiseKeys[index]);
         praise.PopIn(0, PraisePopSeconds);
-        Float(praise, PlayerTagPosition - Vector3.UnitY * PraiseDrop, PopupRise, PraiseRiseSeconds);
+        Float(praise, ClearOfSidePopup(praise, PlayerTagPosition - Vector3.UnitY * PraiseDrop), PopupRise, PraiseRiseSeconds);
         Vibrate();
     }
 
@@ -87,6 +88,24 @@ public sealed partial class InGameUI
         ShowAddCoinMessage(coins, saveCoin: false, NiceHitCoinOffset);
         ScoreManager.Instance.NiceBlowCount++;
         ScoreManager.Instance.NiceBlowCoinCount += coins;
+    }
+
+    /// <summary>
+    /// Moves a praise to the left where on its way up it would run into the side popup's place: the popup comes with the
+    /// very hits that are praised, and may slide in while the praise shows.
+    /// </summary>
+    Vector3 ClearOfSidePopup(Label praise, Vector3 origin)
+    {
+        var lane = praisePopup.RestArea;
+        var words = Vector2.Min(praise.PreferredSize, praise.Size);
+        var bottom = origin.Y + (praise.Height - words.Y) / 2;
+        if (bottom + PopupRise + words.Y < lane.Min.Y || bottom > lane.Max.Y)
+        {
+            return origin;
+        }
+
+        var leftmost = words.X / 2 + PraiseClearance;
+        return origin with { X = MathF.Max(leftmost, MathF.Min(origin.X, lane.Min.X - PraiseClearance - words.X / 2)) };
     }
 
     /// <summary>Shows a popup, lifts it, and puts it away a second later.</summary>

@@ -28,6 +28,18 @@ public sealed class IngamePraisePopup : Component
     public required Label playerName { get; init; }
     public required DistanceReadout meter { get; init; }
 
+    /// <summary>Where the popup stands once it is in, on the screen, whether it shows now or not.</summary>
+    public Rect RestArea
+    {
+        get
+        {
+            LayoutPass.Run();
+            var area = ((LayoutRect)Object).ScreenRect;
+            var offset = new Vector2(defPos.X - Object.LocalPosition.X, 0);
+            return new Rect(area.Min + offset, area.Max + offset);
+        }
+    }
+
     static bool IsSwitchedOn => SettingManager.Instance.enableInGamePraise;
 
     public void ActiveDefeatedPopup(BallHolderController victim)
