@@ -68,6 +68,22 @@ public class ArenaTests
     }
 
     [Fact]
+    public void TheGuardWallHoldsTheEdgeOnlyWhileTheIceWearsDown()
+    {
+        using var match = new StagedMatch(settings => (settings.guardWallForBeginner, settings.timeOfOnePlayNew) = (true, 8));
+        var start = new Vector2(400, 400);
+        Input.Queue.Press(start);
+        match.Game.RunFrames();
+        Input.Queue.Move(start + new Vector2(0, 300));
+
+        // The ice stops shrinking at a quarter of its size, six seconds in.
+        match.Game.RunSeconds(5.5f);
+        Assert.False(match.Player.isDead);
+        match.Game.RunUntil(() => match.Player.isDead, seconds: 3);
+        Assert.False(FieldManager.Instance.GuardWallForBeginner.Object.Active);
+    }
+
+    [Fact]
     public void TheFirstMatchFollowsTheRemoteSwitches()
     {
         using var game = GameDriver.AtTitle(

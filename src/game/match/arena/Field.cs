@@ -104,11 +104,20 @@ public sealed class Field : Component
         currentPatternIndex = Chance.Game.Range(0, breakPatterns.Length);
     }
 
+    /// <summary>Whether the arena has shrunk as far as it goes.</summary>
+    public bool IsFullyShrunk
+    {
+        get
+        {
+            var isEasy = SettingManager.Instance.enableDailyMissionSecond && ScoreManager.Instance.IsFirstResult;
+            return Object.LocalScale.X < (isEasy ? SmallestScaleInEasyMatch : SmallestScale);
+        }
+    }
+
     /// <summary>One frame of shrinking, at a pace that would leave nothing at the end of the match time.</summary>
     public void UpdateStatus()
     {
-        var isEasy = SettingManager.Instance.enableDailyMissionSecond && ScoreManager.Instance.IsFirstResult;
-        if (Object.LocalScale.X >= (isEasy ? SmallestScaleInEasyMatch : SmallestScale))
+        if (!IsFullyShrunk)
         {
             Object.LocalScale -= new Vector3(1, 0, 1) * (Time.Delta / FieldManager.Instance.TimeofOnePlay);
         }

@@ -24,7 +24,7 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
     /// <summary>The match time in seconds, as it stood when the arena was chosen.</summary>
     public float TimeofOnePlay { get; private set; } = 40;
 
-    /// <summary>Until the first victory, a wall keeps the player on the ice.</summary>
+    /// <summary>Until the first victory, a wall keeps the player on the ice while it wears down.</summary>
     static bool IsGuarded => SettingManager.Instance.guardWallForBeginner && UserDataManager.Instance.GetTotalClearedGames() == 0;
 
     /// <summary>Whether there is intact ice within a unit above or below the point.</summary>
@@ -58,6 +58,12 @@ public sealed class FieldManager : SingletonBehaviour<FieldManager>
         else
         {
             currentField.UpdateStatus();
+        }
+
+        // Once the ice can wear no further, only its edge is left to decide a match in which no blow clears the wall.
+        if (IsGuarded && currentField.IsFullyShrunk)
+        {
+            GuardWallForBeginner.Object.Active = false;
         }
     }
 

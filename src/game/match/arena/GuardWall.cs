@@ -1,5 +1,6 @@
 /// <summary>
-/// The round wall that keeps a beginner on the ice: only a hard blow clears it. It stands on its arena and shrinks with it.
+/// The round wall that keeps a beginner on the ice: only a hard blow clears it. It stands on its arena and shrinks with it,
+/// and comes down once the arena has shrunk as far as it goes.
 /// A solid wall would be tunnelled through at a blow's speed, so this one holds bodies back by their distance from the middle.
 /// </summary>
 public sealed class GuardWall : Component
