@@ -9,6 +9,7 @@ public sealed partial class InGameUI : SingletonBehaviour<InGameUI>
     readonly List<NameAnchor> enemyNameList = [];
 
     readonly List<DirectionGuide> dirGuideList = [];
+    readonly GuideSpacing guideSpacing = new();
     bool isSizeUpOwed;
 
     public required BallHolderController player { get; init; }
@@ -78,6 +79,8 @@ public sealed partial class InGameUI : SingletonBehaviour<InGameUI>
         {
             guide.UpdatePosition();
         }
+
+        guideSpacing.Spread(dirGuideList);
     }
 
     void Show()
