@@ -27,6 +27,9 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
 
     public int PlayerNum => enemyNum + 1;
 
+    /// <summary>The most participants that a match can have, with the level setting on or off.</summary>
+    public int MostPlayerNum => Math.Max(defaultEnemyNum, EnemyNumWithLevelSetting) + 1;
+
     /// <summary>The participants who are still in the match.</summary>
     public int CurrentPlayerCount => nowPlayerCount;
 

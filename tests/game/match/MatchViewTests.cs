@@ -46,4 +46,27 @@ public class MatchViewTests
         match.Game.RunSeconds(6.2f);
         Assert.Equal(attached, TrailsOut);
     }
+
+    [Fact]
+    public void QuickBlowsLeaveNoMoreThanTheFadingSetsAndABlowOutOfPlayStartsNone()
+    {
+        using var match = new StagedMatch();
+        var wheels = match.Player.Object.GetInChildren<Model>()!.trailAnchors.Count;
+        var attached = TrailsOut;
+        var most = 0;
+        for (var blow = 0; blow < 8; blow++)
+        {
+            match.Player.OnHitBySnowBall(Vector3.UnitY * 500, 1, hitter: null);
+            match.Game.RunFrames(5);
+            most = Math.Max(most, TrailsOut);
+        }
+
+        Assert.Equal(attached + Model.FadingSets * wheels, most);
+
+        match.Enemies.ToList().ForEach(match.Drown);
+        match.Leave();
+        match.Player.OnHitBySnowBall(Vector3.UnitY * 500, 1, hitter: null);
+        match.Game.RunFrames();
+        Assert.Equal(0, TrailsOut);
+    }
 }

@@ -4,7 +4,14 @@ public sealed class Model : Component
     // A little longer than a trail takes to fade.
     const float CastOffSeconds = 6;
 
+    /// <summary>The cast-off sets that may fade behind one participant; casting off one more sends the oldest back.</summary>
+    public const int FadingSets = 2;
+
     readonly List<TrailForPool> trails = [];
+
+    // Oldest first; a set is as many trails as there are anchors.
+    readonly Queue<TrailForPool.CastOff> fading = new();
+
     BallHolderController? controller;
 
     /// <summary>The points at which the wheels touch the ground.</summary>
@@ -38,10 +45,14 @@ public sealed class Model : Component
         participant.OnLanding += ReactiveTrail;
         participant.OnDead += returnAllTrail;
         participant.OnKillPlayer += WidenTrails;
-        StateManager.CountDown.OnStart.Subscribe(_ => CastOffTrail(Vector3.Zero)).AddTo(this);
+        StateManager.CountDown.OnStart.Subscribe(_ => ReplaceTrails()).AddTo(this);
 
         // The pool takes every trail back here, and may lend it to someone else.
-        StateManager.Result.OnEnd.Subscribe(_ => trails.Clear()).AddTo(this);
+        StateManager.Result.OnEnd.Subscribe(_ =>
+        {
+            trails.Clear();
+            fading.Clear();
+        }).AddTo(this);
     }
 
     /// <summary>Attaches a trail to each wheel. They draw nothing until play starts or the participant lands.</summary>
@@ -57,17 +68,30 @@ public sealed class Model : Component
         }
     }
 
-    /// <summary>Leaves the current trails on the ground and attaches new ones.</summary>
+    /// <summary>
+    /// Leaves the current trails on the ground and attaches new ones. Without trails, after a death or once the result
+    /// has taken them back, there is nothing to leave and none are started: only a countdown starts them.
+    /// </summary>
     public void CastOffTrail(Vector3 blowDirection)
     {
-        returnAllTrail();
-        SetTrail();
+        if (trails.Count > 0)
+        {
+            ReplaceTrails();
+        }
     }
 
     public void returnAllTrail()
     {
-        trails.ForEach(static trail => trail.CastOffTrail(CastOffSeconds));
+        foreach (var trail in trails)
+        {
+            fading.Enqueue(trail.CastOffTrail(CastOffSeconds));
+        }
+
         trails.Clear();
+        while (fading.Count > FadingSets * trailAnchors.Count)
+        {
+            fading.Dequeue().ReturnNow();
+        }
     }
 
     public void ReactiveTrail() => trails.ForEach(static trail => trail.time = TrailForPool.DrawnSeconds);
@@ -113,6 +137,12 @@ public sealed class Model : Component
             controller.OnDead -= returnAllTrail;
             controller.OnKillPlayer -= WidenTrails;
         }
+    }
+
+    void ReplaceTrails()
+    {
+        returnAllTrail();
+        SetTrail();
     }
 
     void WidenTrails(int victimKillCount, BallHolderController victim)

@@ -24,6 +24,8 @@ public sealed class PoolManager : SingletonBehaviour<PoolManager>
         StartRoutine(crashEffectPool.Preload(5 * participants));
         StartRoutine(blowEffectPool.Preload(3 * participants));
         StartRoutine(knockOutEffectPool.Preload(participants));
-        StartRoutine(wheelTrailPool.Preload(6 * participants));
+
+        // In the largest match, each participant's two wheels draw one set of trails with at most a few sets fading behind.
+        StartRoutine(wheelTrailPool.Preload(2 * (1 + Model.FadingSets) * GameRuleController.Instance.MostPlayerNum));
     }
 }

@@ -8,6 +8,7 @@ public sealed class TrailForPool : Component
     SceneObject? target;
     float lifetime;
     float deleteTime;
+    int rentals;
 
     public required TrailRenderer trail { private get; init; }
 
@@ -26,12 +27,18 @@ public sealed class TrailForPool : Component
 
     public void Init(float trailTime, SceneObject anchor, ComponentPool<TrailForPool> home)
     {
+        rentals++;
         (time, lifetime, deleteTime, pool, target) = (trailTime, 0, float.PositiveInfinity, home, anchor);
         Object.Position = anchor.Position;
         trail.Clear();
     }
 
-    public void CastOffTrail(float secondsUntilReturn) => (target, deleteTime, lifetime) = (null, secondsUntilReturn, 0);
+    /// <summary>Leaves the trail where it is, to go back by itself after the given seconds.</summary>
+    public CastOff CastOffTrail(float secondsUntilReturn)
+    {
+        (target, deleteTime, lifetime) = (null, secondsUntilReturn, 0);
+        return new CastOff(this, rentals);
+    }
 
     protected override void OnCreate()
     {
@@ -57,5 +64,18 @@ public sealed class TrailForPool : Component
     {
         (time, target) = (0, null);
         pool?.Return(this);
+    }
+
+    /// <summary>A trail as its holder cast it off. By the time the holder lets it go, it may have been lent to another.</summary>
+    public readonly record struct CastOff(TrailForPool Trail, int Rental)
+    {
+        /// <summary>Sends the trail back before its time, unless it has been rented again since.</summary>
+        public void ReturnNow()
+        {
+            if (Trail.rentals == Rental)
+            {
+                Trail.ReturnToPool();
+            }
+        }
     }
 }
