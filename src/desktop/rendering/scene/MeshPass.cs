@@ -3,7 +3,11 @@ using Silk.NET.OpenGL;
 namespace Pelorix.Desktop;
 
 /// <summary>Draws the meshes in view, grouped by their shading.</summary>
-internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
+/// <param name="handsOnEachPass">
+/// Whether each pass goes to the rasteriser as soon as it is laid out. A software one starts only when told to, and its
+/// threads can then shade one pass while the next is laid out.
+/// </param>
+internal sealed class MeshPass(GL gl, MeshStore store, bool handsOnEachPass) : IDisposable
 {
     public const int NoiseUnit = 1;
     public const int GroundMaskUnit = 2;
@@ -88,14 +92,18 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         Draw(outlinedPieces, toon, view);
+        HandOn();
         DrawOutlines(view, outlineWidth);
+        HandOn();
 
         snow.Use();
         snow.Set("noise", NoiseUnit);
         snow.Set("groundMask", GroundMaskUnit);
         snow.Set("snowTint", view.Light.Snow.Rgb);
         Draw(snowPieces, snow, view);
+        HandOn();
         Draw(plainPieces, toon, view);
+        HandOn();
     }
 
     public void DrawWater(in SceneView view, Vector3 shoreArea)
@@ -114,6 +122,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             water.Set("glint", piece.Material.GetColor(Material.SunColor).Rgb);
             piece.Draw(water, piece.Part.Count);
         }
+        HandOn();
     }
 
     /// <summary>Leaves premultiplied blending on, and depth tested but not written.</summary>
@@ -128,6 +137,7 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             translucent.Set("glassiness", piece.Material.Shading == Shading.Glass ? 1f : 0f);
             piece.Draw(translucent, piece.Part.Count);
         }
+        HandOn();
     }
 
     public void Dispose()
@@ -162,6 +172,12 @@ internal sealed class MeshPass(GL gl, MeshStore store) : IDisposable
             piece.Draw(outline, piece.Part.HullCount);
         }
         gl.CullFace(TriangleFace.Back);
+    }
+
+    void HandOn()
+    {
+        if (handsOnEachPass)
+            gl.Flush();
     }
 
     List<Piece> GroupOf(Material material) => material.Shading switch

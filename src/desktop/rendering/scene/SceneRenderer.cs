@@ -36,7 +36,7 @@ public sealed class SceneRenderer : IDisposable
         this.gl = gl;
         isAccelerated = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         store = new MeshStore(gl);
-        meshes = new MeshPass(gl, store);
+        meshes = new MeshPass(gl, store, handsOnEachPass: !isAccelerated);
         groundMask = new GroundMask(gl, store);
         shoreMap = new ShoreMap(gl);
         billboards = new BillboardPass(gl);
