@@ -73,6 +73,17 @@ public sealed class Collider : Component
         Vector3.LessThanOrEqualAll(Origin + Placed.Min, other.Origin + other.Placed.Max) &&
         Vector3.LessThanOrEqualAll(other.Origin + other.Placed.Min, Origin + Placed.Max);
 
+    /// <summary>
+    /// How far the two boxes overlap along the axis on which they overlap least, negative when they are apart. Neither shape
+    /// can be deeper in the other than that.
+    /// </summary>
+    internal float BoundsOverlap(Collider other)
+    {
+        var overlap = Vector3.Min(Origin + Placed.Max, other.Origin + other.Placed.Max)
+            - Vector3.Max(Origin + Placed.Min, other.Origin + other.Placed.Min);
+        return MathF.Min(overlap.X, MathF.Min(overlap.Y, overlap.Z));
+    }
+
     internal bool Overlaps(Collider other) =>
         BoundsMeet(other) &&
         NarrowPhase.Overlap(Placed, other.Placed, JQuaternion.Identity, other.Origin - Origin);

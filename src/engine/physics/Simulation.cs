@@ -109,7 +109,8 @@ internal sealed class Simulation : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
         collider.Follow();
         foreach (var obstacle in scenery)
         {
-            if (!collider.BoundsMeet(obstacle) || RuleFor(collider, obstacle) != ContactRule.Block)
+            // A body resting on the floor is that shallow in it after every step, which the boxes show without a search.
+            if (collider.BoundsOverlap(obstacle) <= 2 * RestingDepth || RuleFor(collider, obstacle) != ContactRule.Block)
             {
                 continue;
             }
