@@ -107,6 +107,13 @@ public class MatchOverlayTests
     }
 
     [Theory]
+    [InlineData(450, 800, 450, 800)]
+    [InlineData(30, 800, 114, 800)]
+    [InlineData(880, 1580, 794, 1544)]
+    public void ATagIsKeptWholeOnTheScreen(float x, float y, float tagX, float tagY) =>
+        Assert.Equal(new Vector3(tagX, tagY, 0), ScreenMarkers.KeepWhole(new Vector3(x, y, 0), left: 108, right: 100, up: 50));
+
+    [Theory]
     [InlineData(10, 0.99f, true)]
     [InlineData(10, 1, false)]
     [InlineData(4.5f, 0, true)]

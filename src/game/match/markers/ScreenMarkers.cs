@@ -16,13 +16,35 @@ public static class ScreenMarkers
     {
         const float width = Canvas.ScreenWidth, height = Canvas.ScreenHeight;
 
-        // What lies behind the camera is projected through the screen's centre.
-        var (x, y) = screenPoint.Z < 0 ? (width - screenPoint.X, height - screenPoint.Y) : (screenPoint.X, screenPoint.Y);
-        var isOnScreen = x is > 0 and < width && y is > 0 and < height;
+        var (x, y) = Facing(screenPoint);
+        var isOnScreen = IsOnScreen(screenPoint);
         marker.Position = isOnScreen
             ? NotNeeded
             : new Vector3(Math.Clamp(x, 0, width), Math.Clamp(y, EdgeInset, height - EdgeInset), 0);
         marker.LocalEuler = new Vector3(0, 0, MathF.Atan2(width / 2 - x, y - height / 2) * Scalar.RadiansToDegrees);
         return !isOnScreen;
     }
+
+    /// <summary>Whether a point is on the screen, where it needs no edge marker.</summary>
+    public static bool IsOnScreen(Vector3 screenPoint)
+    {
+        var (x, y) = Facing(screenPoint);
+        return x is > 0 and < Canvas.ScreenWidth && y is > 0 and < Canvas.ScreenHeight;
+    }
+
+    /// <summary>Where a label that reaches so far to each side of and above a point stands, so that it is whole on the screen.</summary>
+    public static Vector3 KeepWhole(Vector3 point, float left, float right, float up)
+    {
+        const float Margin = 6;
+        return point with
+        {
+            X = Math.Clamp(point.X, left + Margin, Canvas.ScreenWidth - right - Margin),
+            Y = MathF.Min(point.Y, Canvas.ScreenHeight - up - Margin),
+        };
+    }
+
+    /// <summary>What lies behind the camera is projected through the screen's centre.</summary>
+    static (float X, float Y) Facing(Vector3 screenPoint) => screenPoint.Z < 0
+        ? (Canvas.ScreenWidth - screenPoint.X, Canvas.ScreenHeight - screenPoint.Y)
+        : (screenPoint.X, screenPoint.Y);
 }

@@ -12,7 +12,7 @@ static class MarkerTemplates
         if (isPlayer)
             plate.Add(new Image(MatchArt.TagTail) { IgnoresLayout = true }.At(Anchor.Bottom, 0, -4)).SiblingIndex = 0;
         return new LayoutRect("NameTag").With(plate.Docked(Anchor.Bottom, 0, isPlayer ? TailHeight + 16 : TailHeight))
-            .Add(new NameAnchor { Camera = camera, text = name, rankIcon = badge });
+            .Add(new NameAnchor { Camera = camera, text = name, rankIcon = badge, plate = plate });
     }
 
     public static DirectionGuide DirectionGuide(Camera camera)
