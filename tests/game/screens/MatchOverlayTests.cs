@@ -91,6 +91,31 @@ public class MatchOverlayTests
         Assert.InRange(Overlay.markers.Children.Count, 0, 2 * match.Rules.PlayerNum - 1 + balls);
     }
 
+    [Fact]
+    public void GuidesCrowdingACornerDoNotOverlap()
+    {
+        using var match = new StagedMatch();
+        for (var i = 0; i < match.Enemies.Count; i++)
+        {
+            // One just below the screen near its right side, the rest off that side.
+            var (x, z) = i == 0 ? (4.2f, -13.5f) : (10.5f, -10.5f + 2.2f * i);
+            match.Place(match.Enemies[i], x, z);
+        }
+        match.Game.RunFrames(2);
+
+        var shown = Overlay.Object.GetAllInChildren<DirectionGuide>().Where(guide => guide.IsShown).ToList();
+        Assert.Equal(match.Enemies.Count, shown.Count);
+        var boxes = shown.Select(guide => (Guide: guide, Boxes: new[] { Box(guide.arrow), Box(guide.namePlate) })).ToList();
+        foreach (var (one, other) in boxes.SelectMany((a, i) => boxes.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(
+                one.Boxes.Any(box => other.Boxes.Any(box.Overlaps)),
+                $"{one.Guide.nameText.Text} at {one.Guide.Object.Position} overlaps {other.Guide.nameText.Text} at {other.Guide.Object.Position}");
+        }
+
+        static Rect Box(LayoutRect part) => Rect.Around(new Vector2(part.Position.X, part.Position.Y), part.Size);
+    }
+
     [Theory]
     [InlineData(0, 800, 0, 800, -1)]
     [InlineData(450, 5000, 450, 1440, 0)]

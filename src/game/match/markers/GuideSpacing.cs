@@ -6,6 +6,9 @@ public sealed class GuideSpacing
     // Guides keep out of the top and bottom tenth of the screen, as every edge marker does.
     const float Inset = 0.1f * Canvas.ScreenHeight;
 
+    // The names of a side's guides reach this far in, so a guide on the top or bottom this near the side is spread with them too.
+    const float SideReach = 0.35f * Canvas.ScreenWidth;
+
     // Kept from frame to frame: the guides move in every one.
     readonly List<DirectionGuide> crowd = [];
     readonly List<float> spots = [];
@@ -25,8 +28,15 @@ public sealed class GuideSpacing
         }
     }
 
-    static Edge EdgeOf(Vector3 point) =>
-        point.X <= 0 ? Edge.Left : point.X >= Canvas.ScreenWidth ? Edge.Right : point.Y <= Inset ? Edge.Bottom : Edge.Top;
+    static bool IsOn(Edge edge, Vector3 point) => edge switch
+    {
+        Edge.Left => point.X < SideReach,
+        Edge.Right => point.X > Canvas.ScreenWidth - SideReach,
+        Edge.Bottom => IsBetweenSides(point) && point.Y <= Inset,
+        _ => IsBetweenSides(point) && point.Y > Inset,
+    };
+
+    static bool IsBetweenSides(Vector3 point) => point.X > 0 && point.X < Canvas.ScreenWidth;
 
     static float Along(DirectionGuide guide, bool alongX) => alongX ? guide.Object.Position.X : guide.Object.Position.Y;
 
@@ -40,7 +50,7 @@ public sealed class GuideSpacing
         spots.Clear();
         foreach (var guide in guides)
         {
-            if (!guide.IsShown || EdgeOf(guide.Object.Position) != edge)
+            if (!guide.IsShown || !IsOn(edge, guide.Object.Position))
             {
                 continue;
             }
