@@ -62,10 +62,13 @@ internal sealed class FlarePass : IDisposable
         mask.Texture.Bind();
         triangle.Draw();
 
-        var first = Streak(flare, ref alongFirst, streak, cut, second: false);
-        var second = Streak(flare, ref alongSecond, streak, cut, second: true);
+        // Beyond the reach of the glints' streaks the glare is nothing, so only the pixels within it are worked out.
+        var glare = Reach(meshes.GlintPixels, small, width, height);
+        var first = Streak(flare, ref alongFirst, streak, cut, second: false, glare);
+        var second = Streak(flare, ref alongSecond, streak, cut, second: true, glare);
 
         scene.Bind();
+        Clip(glare, 1);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
         blend.Use();
@@ -76,6 +79,7 @@ internal sealed class FlarePass : IDisposable
         second.Texture.Bind(1);
         mask.Texture.Bind(2);
         triangle.Draw();
+        gl.Disable(EnableCap.ScissorTest);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -85,11 +89,33 @@ internal sealed class FlarePass : IDisposable
             part?.Dispose();
     }
 
+    /// <summary>
+    /// The pixels that can glare: the glints' own, widened by the longest tap of a streak and by what each pass's
+    /// filtering and cut-out gather around a texel of the small target.
+    /// </summary>
+    static Rect Reach(Rect glints, (int Width, int Height) small, int width, int height)
+    {
+        const float SmallTexels = 2 * CrossFlare.TapPairs + 3;
+        var widening = SmallTexels * new Vector2((float)width / small.Width, (float)height / small.Height) + new Vector2(2);
+        return new Rect(glints.Min - widening, glints.Max + widening).Intersect(new Rect(0, 0, width, height));
+    }
+
+    /// <summary>Leaves out what lies beyond an area of the picture, on a target whose texels are so many pixels of it.</summary>
+    void Clip(Rect area, int pixelsPerTexel)
+    {
+        var (left, bottom) = ((int)MathF.Floor(area.Min.X / pixelsPerTexel), (int)MathF.Floor(area.Min.Y / pixelsPerTexel));
+        var (right, top) = ((int)MathF.Ceiling(area.Max.X / pixelsPerTexel), (int)MathF.Ceiling(area.Max.Y / pixelsPerTexel));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
+    }
+
     RenderTarget Streak(
-        CrossFlare flare, ref RenderTarget? field, (int Width, int Height) size, RenderTarget source, bool second)
+        CrossFlare flare, ref RenderTarget? field, (int Width, int Height) size, RenderTarget source, bool second, Rect glare)
     {
         var target = RenderTarget.Ensure(gl, ref field, size.Width, size.Height);
         target.Bind();
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        Clip(glare, 2);
         blur.Use();
         for (var k = 1; k <= CrossFlare.TapPairs; k++)
             blur.Set(OffsetNames[k - 1], flare.StreakOffset(k, second));
@@ -98,6 +124,7 @@ internal sealed class FlarePass : IDisposable
         blur.Set("texel", Vector2.One / new Vector2(source.Texture.Width, source.Texture.Height));
         source.Texture.Bind();
         triangle.Draw();
+        gl.Disable(EnableCap.ScissorTest);
         return target;
     }
 }

@@ -32,6 +32,9 @@ internal sealed class MeshPass(GL gl, MeshStore store, bool handsOnEachPass) : I
     /// <summary>Whether <see cref="Prepare"/> found opaque parts of glinting meshes in view.</summary>
     public bool HasGlints => glintPieces.Count > 0;
 
+    /// <summary>The pixels that the glinting meshes found by <see cref="Prepare"/> may cover; empty without any.</summary>
+    public Rect GlintPixels { get; private set; }
+
     /// <summary>
     /// Picks the meshes in view, each at the detail that suits its size on screen, and among them the opaque parts of
     /// those that glint.
@@ -46,6 +49,7 @@ internal sealed class MeshPass(GL gl, MeshStore store, bool handsOnEachPass) : I
         waterPieces.Clear();
         translucentPieces.Clear();
         glintPieces.Clear();
+        GlintPixels = default;
         foreach (var mesh in meshes)
         {
             var bounds = MeshStore.BoundsOf(mesh);
@@ -58,6 +62,8 @@ internal sealed class MeshPass(GL gl, MeshStore store, bool handsOnEachPass) : I
 
             var data = DataFor(mesh, bounds, view, leastDetail);
             var glinting = glints is { Count: > 0 } && glints.Contains(mesh.Item);
+            if (glinting)
+                GlintPixels = GlintPixels.Width > 0 ? GlintPixels.Union(view.PixelsOf(bounds)) : view.PixelsOf(bounds);
             foreach (var part in data.Parts)
             {
                 var material = mesh.Item.MaterialOf(part);

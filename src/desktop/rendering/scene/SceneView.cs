@@ -26,6 +26,26 @@ internal readonly record struct SceneView(
         return center.Z > -sphere.Radius && beyondEdge.X <= allowed.X && beyondEdge.Y <= allowed.Y;
     }
 
+    /// <summary>
+    /// The pixels of the picture that a sphere may cover, from its lower left corner; the whole picture for a sphere that
+    /// reaches behind the camera.
+    /// </summary>
+    public Rect PixelsOf(BoundingSphere sphere)
+    {
+        var whole = new Rect(Vector2.Zero, Resolution);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            var clip = Vector4.Transform(new Vector4(sphere.Center + side * sphere.Radius, 1), ViewProjection);
+            if (clip.W <= 1e-3f)
+                return whole;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Resolution;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Rect(min, max).Intersect(whole);
+    }
+
     public float PixelsPerUnitAt(Vector3 point) =>
         Resolution.Y / 2 * Projection.M22 / ClipDepth(MathF.Max(Vector3.Distance(point, Eye), 1));
 
