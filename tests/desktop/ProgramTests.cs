@@ -31,8 +31,12 @@ public sealed class ProgramTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_gets_one_line(string variable, string? value, string expected)
     {
-        using var game = new GameProcess(Arguments, (variable, value), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        // A runtime folder with no compositor in it, as a login without a desktop has: without any folder, the system's
+        // display library says a line of its own.
+        var runtime = Directory.CreateTempSubdirectory("pelorix-runtime-");
+        using var game = new GameProcess(Arguments, (variable, value), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", runtime.FullName));
         var (code, _, errors) = game.WaitForExit();
+        runtime.Delete();
         Assert.Equal(1, code);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
     }
