@@ -16,7 +16,8 @@ public static class SharedOptions
     /// <summary>A Release build that behaves as the development build, which a Debug build always is.</summary>
     public static Option<bool> Development() => new("--development")
     {
-        Description = "Run as a development build: a dummy ad panel, only the cloud analytics, remote documents fetched afresh.",
+        Description = "Run as a development build, as a Debug build of the game always does: a dummy ad panel, only the " +
+            "cloud analytics, remote documents fetched afresh.",
         Recursive = true,
     };
 
