@@ -6,6 +6,12 @@ namespace Pelorix.Desktop;
 
 static class Program
 {
+#if DEBUG
+    const bool IsDebugBuild = true;
+#else
+    const bool IsDebugBuild = false;
+#endif
+
     static int Main(string[] args)
     {
         var dataDirectory = new Option<DirectoryInfo>("--data-dir")
@@ -16,14 +22,19 @@ static class Program
         };
         var windowSize = SharedOptions.Window();
         var remoteConfig = SharedOptions.RemoteConfig();
+        var development = SharedOptions.Development();
 
-        var command = new RootCommand("Roll a snowball and be the last on the ice.") { dataDirectory, windowSize, remoteConfig };
-        command.SetAction(parsed =>
-            Play(parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize), parsed.GetValue(remoteConfig)));
+        var command = new RootCommand("Roll a snowball and be the last on the ice.")
+        {
+            dataDirectory, windowSize, remoteConfig, development,
+        };
+        command.SetAction(parsed => Play(
+            parsed.GetRequiredValue(dataDirectory).FullName, parsed.GetValue(windowSize), parsed.GetValue(remoteConfig),
+            IsDebugBuild || parsed.GetValue(development)));
         return command.Parse(args).Invoke();
     }
 
-    static int Play(string dataPath, WindowSize? windowSize, string? remoteConfig)
+    static int Play(string dataPath, WindowSize? windowSize, string? remoteConfig, bool isDevelopmentBuild)
     {
         try
         {
@@ -31,7 +42,7 @@ static class Program
             using var signals = new QuitSignals();
             using var data = new DataFolder(dataPath);
             using var view = new WorldView(windowSize);
-            Run(data, view, remoteConfig, signals.Token);
+            Run(data, view, remoteConfig, new DesktopDevice(isDevelopmentBuild), signals.Token);
             return 0;
         }
         catch (Exception error) when (error is StartupException or DataFolderInUseException)
@@ -45,11 +56,10 @@ static class Program
         }
     }
 
-    static void Run(DataFolder data, WorldView view, string? remoteConfig, CancellationToken stop)
+    static void Run(DataFolder data, WorldView view, string? remoteConfig, DesktopDevice device, CancellationToken stop)
     {
         view.Window.SetIcon(Logo.Mascot);
         using var speakers = Speakers.Open();
-        var device = new DesktopDevice();
         var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         using var world = new World(new WorldOptions { Seed = seed, Data = data, Device = device });
         if (speakers is null)

@@ -13,6 +13,14 @@ public static class SharedOptions
         Recursive = true,
     };
 
+    /// <summary>A Release build that behaves as the development build, which a Debug build always is.</summary>
+    public static Option<bool> Development() => new("--development")
+    {
+        Description = "Run as a development build, as a Debug build of the game always does: a dummy ad panel, only the " +
+            "cloud analytics, remote documents fetched afresh.",
+        Recursive = true,
+    };
+
     public static Option<WindowSize?> Window() => new("--window")
     {
         Description = "The window's size, such as 540x960.",

@@ -1,3 +1,5 @@
+using Pelorix.Playtest;
+
 namespace Pelorix.Tests;
 
 [Collection<OnVirtualScreen>]
@@ -96,6 +98,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("The run has ended.", LogText);
         Assert.NotEmpty(Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))));
+    }
+
+    [Theory]
+    [InlineData(false, "PrimaryAdMediation")]
+    [InlineData(true, "DummyAdMediation")]
+    public void The_development_option_makes_the_release_build_a_development_build(bool isDevelopment, string mediation)
+    {
+        // With consent already given, the ad back-end starts without a tap.
+        using (var consented = new GameDriver(new GameSetup { DataPath = folder.FullName }))
+        {
+            consented.GoToTitle();
+        }
+        File.Delete(LogPath);
+
+        using var game = new GameProcess(isDevelopment ? [.. Arguments, "--development"] : Arguments);
+        game.WaitUntil(() => File.Exists(LogPath) && LogText.Contains("AdManager.InitAdMediation"), "the ad back-end");
+        Assert.Equal(0, game.Terminate().Code);
+        Assert.Contains($"AdManager.InitAdMediation: {mediation}", LogText);
     }
 
     [Fact]

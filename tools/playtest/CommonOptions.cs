@@ -23,12 +23,15 @@ static class CommonOptions
 
     static readonly Option<string?> remoteConfig = SharedOptions.RemoteConfig();
 
-    public static IEnumerable<Option> All => [dataDirectory, seed, remoteConfig];
+    static readonly Option<bool> development = SharedOptions.Development();
+
+    public static IEnumerable<Option> All => [dataDirectory, seed, remoteConfig, development];
 
     public static GameSetup SetupFrom(ParseResult parsed) => new()
     {
         DataPath = parsed.GetValue(dataDirectory)?.FullName,
         Seed = parsed.GetValue(seed),
         RemoteConfig = parsed.GetValue(remoteConfig),
+        Device = new HeadlessDevice { Info = new() { IsDevelopmentBuild = parsed.GetValue(development) } },
     };
 }

@@ -4,9 +4,9 @@ using static SDL.SDL3;
 namespace Pelorix.Desktop;
 
 /// <summary>The desktop, standing in for a phone held upright.</summary>
-sealed unsafe class DesktopDevice : IDevice
+sealed unsafe class DesktopDevice(bool isDevelopmentBuild = false) : IDevice
 {
-    public DeviceInfo Info { get; } = Describe();
+    public DeviceInfo Info { get; } = Describe() with { IsDevelopmentBuild = isDevelopmentBuild };
 
     public DisplayMetrics Display => DisplayMetrics.Phone;
 

@@ -127,6 +127,20 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void ADevelopmentBuildFetchesTheServedDocumentAfreshAtEveryStart()
+    {
+        world.Device.Info = world.Device.Info with { IsDevelopmentBuild = true };
+        SetTimeout(60);
+        Launch(server.Address);
+        server.Body = """{ "time_of_one_play_new": 45 }""";
+        world.Restart();
+        Launch(server.Address);
+
+        Assert.Equal(45, FieldManager.Instance.TimeofOnePlay);
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
     public void WithoutItsSettingsTheGameStillStartsAndFetchesNothing()
     {
         world.Resources.SetSettings<RemoteConfigManager>(null);

@@ -19,7 +19,9 @@ static class StartTimer
                 firstLaunch.GoToTitle();
             }
 
-            return Enumerable.Range(0, Launches).Select(_ => Launch(program, folder, setup.RemoteConfig!)).Percentile(50);
+            string[] arguments = ["--data-dir", folder, "--window", "540x960", "--remote-config", setup.RemoteConfig!];
+            if (setup.Device.Info.IsDevelopmentBuild) arguments = [.. arguments, "--development"];
+            return Enumerable.Range(0, Launches).Select(_ => Launch(program, folder, arguments)).Percentile(50);
         }
         finally
         {
@@ -27,12 +29,12 @@ static class StartTimer
         }
     }
 
-    static double Launch(string program, string folder, string remoteConfig)
+    static double Launch(string program, string folder, string[] arguments)
     {
         var log = Path.Combine(folder, "log.txt");
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(program, ["--data-dir", folder, "--window", "540x960", "--remote-config", remoteConfig]);
+        using var game = Process.Start(program, arguments);
         try
         {
             while (!HasShownTitle(log))

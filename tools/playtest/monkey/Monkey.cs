@@ -33,7 +33,7 @@ public sealed partial class Monkey
     /// <exception cref="PlaytestException">A finding, with the seed and the actions that led to it.</exception>
     public static MonkeyReport Run(GameSetup setup, float minutes)
     {
-        var device = new HeadlessDevice();
+        var device = new HeadlessDevice { Info = setup.Device.Info };
         using var game = new GameDriver(setup with { Device = device });
         var monkey = new Monkey(game, device);
         try

@@ -15,9 +15,7 @@ public sealed class Tour(WorldView view, GameSetup setup, string language, Actio
     public GameDriver Launch(string? switches = null, Func<GameSetup, GameSetup>? change = null)
     {
         Dispose();
-        var device = new HeadlessDevice();
-        device.Info = device.Info with { Language = language };
-        var launch = setup with { Device = device };
+        var launch = setup with { Device = new HeadlessDevice { Info = setup.Device.Info with { Language = language } } };
         if (switches is not null)
         {
             // In a folder of its own: the switches are written there, and would outlast the tour.
