@@ -4,6 +4,7 @@ using Zephrel.Ads;
 public sealed class AdController : SingletonBehaviour<AdController>
 {
     const int MatchesBeforeItemPacing = 2;
+    const string GetCoinKey = "get_coin";
 
     /// <summary>Whether the player has earned one of the bigger rewards in this run.</summary>
     public bool ShowReward { get; private set; }
@@ -16,6 +17,11 @@ public sealed class AdController : SingletonBehaviour<AdController>
     static SettingManager Settings => SettingManager.Instance;
 
     public bool IsRewardBasedVideoLoaded() => Ads.IsRewardBasedVideoLoaded();
+
+    /// <summary>Whether the coins placement has an ad to show now, in the format that it will ask for.</summary>
+    public bool CanShowRewardGetCoin() => Settings.EnableRewardInterstitial
+        ? Ads.EnsureCanShowInterstitial(GetCoinKey) == AdManager.Error.None
+        : Ads.IsRewardBasedVideoLoaded();
 
     public bool ShouldShowIntersticialWhenGameEnd()
     {
@@ -59,7 +65,7 @@ public sealed class AdController : SingletonBehaviour<AdController>
         ShowVideo("bigger_title", onSuccess, _ => onFailure());
 
     public void ShowRewardGetCoin(Action? onSuccess = null, Action<AdManager.Error>? onFailure = null) =>
-        ShowVideoOrInterstitial("get_coin", Marking(onSuccess), error => onFailure?.Invoke(error));
+        ShowVideoOrInterstitial(GetCoinKey, Marking(onSuccess), error => onFailure?.Invoke(error));
 
     public void ShowRewardGetCoinOnRoulette(Action? onSuccess = null, Action<AdManager.Error>? onFailure = null) =>
         ShowVideoOrInterstitial("get_roulette_coin", Marking(onSuccess), error => onFailure?.Invoke(error));

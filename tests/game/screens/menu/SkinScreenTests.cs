@@ -1,4 +1,5 @@
 using Pelorix.Playtest;
+using Zephrel.Ads;
 
 namespace Pelorix.Tests;
 
@@ -131,6 +132,37 @@ public class SkinScreenTests
         game.Tap("RewardCoinButton");
         game.RunSeconds(9);
         Assert.Equal(300, ScoreManager.Instance.CoinCount);
+    }
+
+    [Fact]
+    public void TheCoinVideoButtonTakesATapOnlyWhileAVideoIsReady()
+    {
+        using var game = AtGrid();
+        var offer = Screen.Grid.rewardCoinButton;
+        game.Tap("champTotal30Cell");
+
+        // Each video is paid, and the next one has to load before the button takes a tap again.
+        for (var coins = 300; coins <= 600; coins += 300)
+        {
+            game.Tap("RewardCoinButton");
+            game.RunUntil(() => ScoreManager.Instance.CoinCount == coins);
+            Assert.False(AdManager.Instance.IsRewardBasedVideoLoaded() || game.CanTap("RewardCoinButton"));
+            Assert.True(offer.IsShowEnabled && offer.loadingIcon.ActiveInScene && !offer.movieIcon.ActiveInScene);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"enable_level_setting": true, "enable_reward_interstitial": true}""", true)]
+    [InlineData(NewLayout, false)]
+    public void TheCoinVideoButtonStaysDimWhileNoAdCanBeShown(string switches, bool isOnline)
+    {
+        var device = new HeadlessDevice { IsNetworkReachable = isOnline };
+        using var game = new GameDriver(new GameSetup { Switches = switches, Device = device });
+        game.GoToTitle();
+        game.Tap("SkinButtonNew");
+        game.RunSeconds(12);
+        Assert.True(Screen.Grid.rewardCoinButton.IsShowEnabled);
+        Assert.False(game.CanTap("RewardCoinButton"));
     }
 
     [Fact]

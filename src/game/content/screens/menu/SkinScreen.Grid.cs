@@ -131,8 +131,10 @@ static partial class SkinScreen
 
     static RewardCoinButton CoinOffer()
     {
-        var button = Kit.TextButton("RewardCoinButton", "", Violet, 290, 130, Icons.Coin).Badged(Kit.VideoBadge());
-        return button.Add(new RewardCoinButton { button = button, text = button.Caption });
+        var (video, loading) = (Kit.VideoBadge(), Kit.Spinner(60).Named("Loading").Hidden());
+        var button = Kit.TextButton("RewardCoinButton", "", Violet, 290, 130, Icons.Coin).Badged(video).Badged(loading);
+        return button.Add(
+            new RewardCoinButton { button = button, text = button.Caption, movieIcon = video, loadingIcon = loading });
     }
 
     static RandamSkinButton RandomUnlockButton()

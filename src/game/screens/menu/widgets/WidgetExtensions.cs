@@ -3,6 +3,15 @@ public static class ImageExtentions
     public static void SetOpacity(this Image image, float alpha) => image.Alpha = alpha;
 }
 
+public static class WidgetExtensions
+{
+    const float DisabledOpacity = 0.5f;
+
+    /// <summary>Dims a widget that cannot act now and lets no tap reach it, or gives it back its look and its taps.</summary>
+    public static void SetUsable(this Widget widget, bool isUsable) =>
+        (widget.Opacity, widget.Interactable) = (isUsable ? 1 : DisabledOpacity, isUsable);
+}
+
 public static class LayoutRectExtentions
 {
     /// <summary>Sets a stretched rectangle's insets from its parent's edges.</summary>

@@ -1,8 +1,10 @@
-/// <summary>Offers coins for a video.</summary>
+/// <summary>Offers coins for a video. Until one is ready it is dimmed, takes no tap and shows that one is loading.</summary>
 public sealed class RewardCoinButton : NewLayoutWidget
 {
     public required Button button { get; init; }
     public required Label text { get; init; }
+    public required SceneObject movieIcon { get; init; }
+    public required SceneObject loadingIcon { get; init; }
 
     /// <summary>What a video pays.</summary>
     public int Coin { get; private set; }
@@ -34,4 +36,12 @@ public sealed class RewardCoinButton : NewLayoutWidget
     }
 
     public void UpdateCoin(int coin) => (Coin, text.Text) = (coin, $"{coin}");
+
+    // A video loads a while after the app starts and after each one watched, and a tap before that would be refused.
+    protected override void OnFrame()
+    {
+        var isReady = AdController.Instance.CanShowRewardGetCoin();
+        button.SetUsable(isReady);
+        loadingIcon.Active = !(movieIcon.Active = isReady);
+    }
 }
