@@ -88,7 +88,7 @@ public class UpgradeScreenTests
     }
 
     [Fact]
-    public void AWatchedVideoPaysOnceWhenTheFirstCoinLandsAndASkippedOneNothing()
+    public void AWatchedVideoPaysOnceWhenTheFirstCoinLandsAndASkippedOneNothingWhileTheNextLoadsUntappable()
     {
         using var game = GameDriver.AtTitle(Items);
         Manager.TotalItemUseCount = 2;
@@ -100,6 +100,9 @@ public class UpgradeScreenTests
 
         game.Tap("getCoinButton");
         game.Tap("AdCloseButton");
+        game.RunFrames();
+        Assert.False(AdController.Instance.IsRewardBasedVideoLoaded() || game.CanTap("getCoinButton"));
+        Assert.True(Screen.loadingIcon.ActiveInScene);
         game.RunSeconds(1);
         Assert.Equal(0, Score.CoinCount);
 

@@ -61,6 +61,7 @@ public sealed partial class UpgradeUI
         if (panel.Active && adManager!.IsRewardBasedVideoLoaded() is var isLoaded && isLoaded != oldLoaded)
         {
             (movieIcon.Active, loadingIcon.Active, oldLoaded) = (isLoaded, !isLoaded, isLoaded);
+            getCoinButton.SetUsable(isLoaded);
         }
     }
 
