@@ -81,7 +81,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledRatingIsAskedForAgainAfterTwelveHoursAndAGivenOneNever()
+    public void ACancelledRatingIsAskedForAgainAfterTwelveHoursAndAGoodOneOpensTheStorePageAndIsNeverAskedAgain()
     {
         Assert.True(RateManager.Instance.ShowRateDialog(forced: false));
         world.Tap("DialogBackground");
@@ -96,7 +96,8 @@ public sealed class DialogTests : IDisposable
         RestartAfter(hours: 10_000);
         Assert.False(RateManager.Instance.ShowRateDialog(forced: false));
         Assert.Equal((2, 4), (RateManager.Instance.CountToShow, RateManager.Instance.RateScore));
-        Assert.Empty(world.Device.OpenedLinks);
+        var storePage = Assert.Single(world.Device.OpenedLinks);
+        Assert.Equal(new Uri(ResourceFolder.Shipped.PathOf("pages/store.html")), storePage);
     }
 
     [Fact]

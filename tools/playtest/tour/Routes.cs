@@ -11,6 +11,7 @@ static class Routes
         ("match", MatchRoute.Walk),
         ("tournament", TournamentRoute.Walk),
         ("result", ResultRoute.Classic),
+        ("rate", RateRoute.Walk),
         ("wheel", ResultRoute.Wheel),
         ("coins", ResultRoute.Coins),
         ("items", ItemsRoute.InPlay),
