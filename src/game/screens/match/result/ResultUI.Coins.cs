@@ -58,9 +58,9 @@ public sealed partial class ResultUI
 
         coinReward.addCoinNumText.Active = false;
         var message = coinReward.rewardMessage;
-        yield return Wait.For(message.TweenScale(0, 0.3f));
+        yield return Wait.For(message.TweenScaleLegibly(0, 0.3f));
         message.Text = LangLocalizer.Loc("specialitem.totalreward");
-        message.TweenScale(1, 0.5f);
+        message.TweenScaleLegibly(1, 0.5f);
         coinReward.MakeRoomForMeter();
         yield return Wait.Seconds(1);
         yield return Wait.For(StartRoutine(PayCoins(coinNum)));
