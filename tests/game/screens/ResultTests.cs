@@ -214,4 +214,22 @@ public class ResultTests
 
         Assert.InRange(smallest, 0.5f, 1);
     }
+
+    [Fact]
+    public void WithNoCoinsToMultiplyTheMeterIsNotOfferedAndTheResultGoesOn()
+    {
+        using var game = GameDriver.AtTitle("""{"enable_specialitem": true, "enable_level_setting": true}""");
+        game.FinishMatchIn(8);
+        game.GoToTitle();
+        int before = Score.CoinCount;
+        var offered = false;
+        game.AfterFrame += _ => offered |= game.CanTap("rewardCoinGetButton_sp") || game.CanTap("coinGetButton_sp");
+
+        game.FinishMatchIn(10);
+        Assert.Equal(0, ResultUI.CoinsForPlace(Score.playerOrder));
+        game.ProceedUntil(StateManager.Title);
+
+        Assert.False(offered);
+        Assert.Equal(before, Score.CoinCount);
+    }
 }
