@@ -60,6 +60,20 @@ public class RankViewTests
         Assert.Equal("1", game.Find<FirstPlaceCounter>().firstPlaceCounter.Text);
     }
 
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void TheExpGainEndsShortOfThePreviewOfTheNextRank(string lottery)
+    {
+        using var game = GameDriver.AtTitle($$"""{"enable_daily_mission_second": true, "enable_result_lottery": {{lottery}}}""");
+        game.FinishMatchIn(1);
+        game.RunUntil(() => Gauge.NextImageParent.ActiveInScene);
+        Gauge.Face.gainText.Text = "+1400";
+
+        var preview = (Gauge.SkinIconFrame.Active ? Gauge.SkinIconFrame : Gauge.NextRankFrame).ScreenRect;
+        Assert.InRange(Gauge.Face.gainText.ScreenRect.Max.X, Gauge.Face.ScreenRect.Min.X, preview.Min.X);
+    }
+
     [Fact]
     public void TheGaugeComesBackFromTheLotteryAsItWas()
     {

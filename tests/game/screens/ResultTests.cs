@@ -183,4 +183,53 @@ public class ResultTests
 
         Assert.Equal(54 + 5 * (12 + 5), Score.CoinCount);
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"enable_specialitem": true}""")]
+    [InlineData("""{"enable_daily_mission_second": true, "enable_result_lottery": true, "enable_specialitem": true}""")]
+    public void NoTextOfTheResultIsDrawnTooSmallToRead(string switches)
+    {
+        using var game = GameDriver.AtTitle(switches);
+        game.FinishMatchIn(1);
+        game.GoToTitle();
+
+        // Each text as it is drawn, against the height that it was laid out at.
+        var (list, smallest) = (new DrawList(), 1f);
+        game.AfterFrame += _ =>
+        {
+            if (StateManager.Current != StateManager.Result)
+                return;
+            list.Build();
+            foreach (var item in list.Items)
+            {
+                var drawnHeight = Vector2.Distance(item.Corners.A, item.Corners.D);
+                if (item.Picture is TextPicture text && drawnHeight > 0)
+                    smallest = Math.Min(smallest, drawnHeight / text.Height);
+            }
+        };
+        game.FinishMatchIn(4);
+        (Score.NiceBlowCount, Score.NiceBlowCoinCount) = (1, 5);
+        game.GoToTitle();
+
+        Assert.InRange(smallest, 0.5f, 1);
+    }
+
+    [Fact]
+    public void WithNoCoinsToMultiplyTheMeterIsNotOfferedAndTheResultGoesOn()
+    {
+        using var game = GameDriver.AtTitle("""{"enable_specialitem": true, "enable_level_setting": true}""");
+        game.FinishMatchIn(8);
+        game.GoToTitle();
+        int before = Score.CoinCount;
+        var offered = false;
+        game.AfterFrame += _ => offered |= game.CanTap("rewardCoinGetButton_sp") || game.CanTap("coinGetButton_sp");
+
+        game.FinishMatchIn(10);
+        Assert.Equal(0, ResultUI.CoinsForPlace(Score.playerOrder));
+        game.ProceedUntil(StateManager.Title);
+
+        Assert.False(offered);
+        Assert.Equal(before, Score.CoinCount);
+    }
 }

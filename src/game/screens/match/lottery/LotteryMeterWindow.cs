@@ -88,7 +88,7 @@ public sealed class LotteryMeterWindow : Component
         nextButton.AnchoredPosition = NextUnderMeter;
         rewardButton.Active = rewardButton.Interactable = LotteryMeterCanvasGroup.TakesInput = true;
         LotteryMeterCanvasGroup.TweenOpacity(1, RevealSeconds).Eased(Ease.Linear);
-        rewardButton.TweenScale(1, RevealSeconds).Eased(Ease.OutBack);
+        rewardButton.TweenScaleLegibly(1, RevealSeconds).Eased(Ease.OutBack);
         rewardButton.TweenScale(1.05f, 0.4f).Eased(Ease.InOutQuad).Delayed(SecondsBeforePulse).Looped(yoyo: true);
 
         meter.PlaySpinning();
@@ -110,7 +110,7 @@ public sealed class LotteryMeterWindow : Component
         ratedResultAmountText.Text = $"{currentAmountMoney}";
         rewardButton.Interactable = nextButton.Interactable = false;
         rewardButton.KillTweens();
-        rewardButton.UniformScale = 1;
+        (rewardButton.UniformScale, rewardButton.Opacity) = (1, 1);
     }
 
     void Draw()

@@ -79,7 +79,7 @@ public sealed partial class RankGauge
         if (Settings is not { enableDailyMissionSecond: true, enableResultLottery: true })
             return;
         var face = Face;
-        foreach (var rect in (LayoutRect[])[face, face.bar, face.percentageBlock, face.rankIcon, face.rankIconParent])
+        foreach (var rect in (LayoutRect[])[face, face.bar, face.gainText, face.percentageBlock, face.rankIcon, face.rankIconParent])
             defaultLayout.Add((rect, rect.SizeDelta, rect.AnchoredPosition, rect.LocalScale));
 
         GaugeFrame.Active = true;
@@ -88,6 +88,9 @@ public sealed partial class RankGauge
         face.SizeDelta = new Vector2(-90, 145);
         face.bar.SizeDelta = new Vector2(-87, 0);
         face.bar.AnchoredPosition += new Vector2(-36, 0);
+
+        // The face reaches in under the preview, which the bar stops short of; the gain above it ends where it does.
+        face.gainText.OffsetMax = face.gainText.OffsetMax with { X = face.bar.OffsetMax.X };
         face.percentageBlock.AnchoredPosition = face.percentageBlock.AnchoredPosition with { X = 0 };
         face.percentageBlock.UniformScale = 1.6f;
         face.rankIcon.AnchoredPosition += new Vector2(5, 0);

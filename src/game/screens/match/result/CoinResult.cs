@@ -41,21 +41,21 @@ public sealed class CoinResult() : LayoutRect("CoinReward")
     {
         (rewardMessage.Text, coinNumText.Text) = (message, $"{coins}");
         Amount.PopIn(Ease.OutBack);
-        return rewardMessage.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+        return rewardMessage.TweenScaleLegibly(1, 0.3f).Eased(Ease.OutBack);
     }
 
     public void SwapMessage(string message) => new Sequence(rewardMessage)
-        .Append(rewardMessage.TweenScale(0, 0.4f).Eased(Ease.InQuad))
+        .Append(rewardMessage.TweenScaleLegibly(0, 0.4f).Eased(Ease.InQuad))
         .AppendCallback(() => rewardMessage.Text = message)
-        .Append(rewardMessage.TweenScale(1, 0.4f).Eased(Ease.OutBack));
+        .Append(rewardMessage.TweenScaleLegibly(1, 0.4f).Eased(Ease.OutBack));
 
     public void MakeRoomForMeter() => Tally.TweenAnchoredY(0, 0.5f).Eased(Ease.InOutCubic).Delayed(0.5f);
 
     public Tween ShowBonus(int coins)
     {
-        (addCoinNumText.Text, addCoinNumText.UniformScale, addCoinNumText.Opacity) = ($"+{coins}", 0, 1);
+        (addCoinNumText.Text, addCoinNumText.UniformScale) = ($"+{coins}", 0);
         addCoinNumText.AnchoredPosition = addCoinNumText.AnchoredPosition with { X = BonusRestX };
-        return addCoinNumText.TweenScale(1, 0.5f).Eased(Ease.OutBack);
+        return addCoinNumText.TweenScaleLegibly(1, 0.5f).Eased(Ease.OutBack);
     }
 
     public void SlideBonusIntoTotal()

@@ -7,6 +7,9 @@ public sealed partial class ResultUI
     const int CoinsPerBonusStep = 5;
     const int MostBonusSteps = 3;
 
+    /// <summary>How long a total of no coins stays to be read before the result goes on.</summary>
+    const float SecondsToReadNoCoins = 2;
+
     /// <summary>The podium's bonus: it grows every ten ranks, and each place is one step behind the one above.</summary>
     public static int GetExtraCoinNumWithRank(int place)
     {
@@ -58,12 +61,21 @@ public sealed partial class ResultUI
 
         coinReward.addCoinNumText.Active = false;
         var message = coinReward.rewardMessage;
-        yield return Wait.For(message.TweenScale(0, 0.3f));
+        yield return Wait.For(message.TweenScaleLegibly(0, 0.3f));
         message.Text = LangLocalizer.Loc("specialitem.totalreward");
-        message.TweenScale(1, 0.5f);
-        coinReward.MakeRoomForMeter();
-        yield return Wait.Seconds(1);
-        yield return Wait.For(StartRoutine(PayCoins(coinNum)));
+        message.TweenScaleLegibly(1, 0.5f);
+
+        // No coins leave nothing to multiply or to take: a video would buy nothing, so the result goes on as if they were taken.
+        if (coinNum > 0)
+        {
+            coinReward.MakeRoomForMeter();
+            yield return Wait.Seconds(1);
+            yield return Wait.For(StartRoutine(PayCoins(coinNum)));
+        }
+        else
+        {
+            yield return Wait.Seconds(SecondsToReadNoCoins);
+        }
 
         // The missions and the lottery need the same room and lead off the screen, so they wait for the coins.
         if (isNewUI)

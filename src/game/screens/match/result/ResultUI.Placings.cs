@@ -63,10 +63,10 @@ public sealed partial class ResultUI
         icon.KillTweens();
         new Sequence(icon)
             .Append(Tween.Between(icon, 0, 180, IconFlipSeconds, angle => icon.Angle = angle))
-            .Join(icon.TweenScale(0, IconFlipSeconds))
+            .Join(icon.TweenScaleLegibly(0, IconFlipSeconds))
             .AppendCallback(() => (icon.Sprite, NewUI.textMythicRank.Text) = (sprite, rankText))
             .Append(Tween.Between(icon, -180, 0, IconFlipSeconds, angle => icon.Angle = angle))
-            .Join(icon.TweenScale(1, IconFlipSeconds));
+            .Join(icon.TweenScaleLegibly(1, IconFlipSeconds));
     }
 
     Color ColorOfPlace(int place) => orderColor[Math.Clamp(place - 1, 0, PodiumPlaces)];
