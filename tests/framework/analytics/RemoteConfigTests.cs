@@ -45,7 +45,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     [Theory]
     [InlineData("""{ "time_of_one_play_new": 5, "number_of_people_at_fist": -3, "victory_rate_dilution_count": 0 }""")]
-    [InlineData("""{ "enemys_blow_power_when_player_win": 20, "players_blow_power_when_player_lose": -30 }""")]
+    [InlineData("""{ "enemys_blow_power_when_player_win": 20, "players_blow_power_when_player_lose": -20 }""")]
     [InlineData("""{ "enemys_move_sensitivity_when_player_win": 2, "attack_player_ai_magnification": 1e6 }""")]
     [InlineData("""{ "intersticial_sec": -1, "time_to_display_tutorial_close_button": 1e9, "result_reward_frequency": 7 }""")]
     public void AnOddValueThatTheGameCanPlayWithArrives(string document)
@@ -70,8 +70,8 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("time_of_one_play_new", "0", "out of range")]
     [InlineData("time_of_one_play_new", "4294967296", "out of range")]
-    [InlineData("enemys_blow_power_when_player_lose", "30.5", "out of range")]
-    [InlineData("enemys_move_sensitivity_when_player_win", "-51", "out of range")]
+    [InlineData("enemys_blow_power_when_player_lose", "20.5", "out of range")]
+    [InlineData("enemys_move_sensitivity_when_player_win", "-5.5", "out of range")]
     [InlineData("time_of_one_play_new", "40.5", "whole number")]
     [InlineData("time_of_one_play_new", "\"40\"", "whole number")]
     [InlineData("attack_player_ai_magnification", "1e999", "finite")]

@@ -27,20 +27,19 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_individual_difficulty")] public bool enableIndividualDifficulty = true;
     [RemoteConfigValue("early_game_easy")] public bool isEarlyGameEasy;
     [RemoteConfigValue("victory_rate_dilution_count")] public int victoryRateDilutionCount = 6;
-    // A participant that runs or is blown past the edge of the sea never falls into it, and the match never ends.
-    // Opponents have run there at a sensitivity of 300 (not at 100), and blow powers of 50 have thrown them there (not
-    // 40); the bounds leave room for bigger participants and balls.
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose", Min = -50, Max = 50)]
+    // The sea is only so wide, and a participant that runs or is blown past its edge never falls in, so the match never
+    // ends. Blows of 50, or of 20 at a move sensitivity of 10, have carried opponents there; blows of 20 at 5 have not.
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose", Min = -5, Max = 5)]
     public float enemysMoveSensitivityWhenPlayerLose = 0.06f;
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_win", Min = -50, Max = 50)]
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_win", Min = -5, Max = 5)]
     public float enemysMoveSensitivityWhenPlayerWin = 0.13f;
-    [RemoteConfigValue("players_blow_power_when_player_lose", Min = -30, Max = 30)]
+    [RemoteConfigValue("players_blow_power_when_player_lose", Min = -20, Max = 20)]
     public float playersBlowPowerRateWhenPlayerLose = 0.8f;
-    [RemoteConfigValue("players_blow_power_when_player_win", Min = -30, Max = 30)]
+    [RemoteConfigValue("players_blow_power_when_player_win", Min = -20, Max = 20)]
     public float playersBlowPowerRateWhenPlayerWin = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_lose", Min = -30, Max = 30)]
+    [RemoteConfigValue("enemys_blow_power_when_player_lose", Min = -20, Max = 20)]
     public float enemysBlowPowerRateWhenPlayerLose = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_win", Min = -30, Max = 30)]
+    [RemoteConfigValue("enemys_blow_power_when_player_win", Min = -20, Max = 20)]
     public float enemysBlowPowerRateWhenPlayerWin = 0.8f;
     [RemoteConfigValue("attack_player_ai_magnification")] public float attackPlayerAiMagnification = 1.5f;
 
