@@ -138,7 +138,7 @@ public sealed class GameRuleController : SingletonBehaviour<GameRuleController>
         var settings = SettingManager.Instance;
         if (settings.enableSmallNumberAtFirst)
         {
-            enemyNum = Math.Clamp(settings.numberOfPeopleAtFirst + ScoreManager.Instance.PlayCount, 1, enemyNum);
+            enemyNum = (int)Math.Clamp((long)settings.numberOfPeopleAtFirst + ScoreManager.Instance.PlayCount, 1, enemyNum);
         }
 
         playerNearAICounter = 0;

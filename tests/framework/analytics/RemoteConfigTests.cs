@@ -43,19 +43,35 @@ public sealed class RemoteConfigTests : IDisposable
             Assert.Equal(entry.Value!.ToString(), Switches[entry.Key].GetValue(Settings)!.ToString(), ignoreCase: true));
     }
 
+    [Theory]
+    [InlineData("""{ "time_of_one_play_new": 5, "number_of_people_at_fist": -3, "victory_rate_dilution_count": 0 }""")]
+    [InlineData("""{ "enemys_blow_power_when_player_win": 20, "players_blow_power_when_player_lose": -20 }""")]
+    [InlineData("""{ "enemys_move_sensitivity_when_player_win": 2, "attack_player_ai_magnification": 1e6 }""")]
+    [InlineData("""{ "intersticial_sec": -1, "time_to_display_tutorial_close_button": 1e9, "result_reward_frequency": 7 }""")]
+    public void AnOddValueThatTheGameCanPlayWithArrives(string document)
+    {
+        WriteDefaultDocument(document);
+        Launch();
+        Assert.Empty(Complaints);
+        Assert.All(JsonNode.Parse(document)!.AsObject(), entry =>
+            Assert.Equal(entry.Value!.GetValue<double>(), Convert.ToDouble(Switches[entry.Key].GetValue(Settings)), 1e-6));
+    }
+
     [Fact]
-    public void EverySwitchIsDocumentedWithItsDefault()
+    public void EverySwitchIsDocumentedWithItsDefaultAndWhatItAccepts()
     {
         var page = File.ReadAllText(Path.Combine(Repository.Root, "docs", "configuration.md"));
+        Launch();
         Assert.Equal(61, Switches.Count);
-        Assert.All(Switches, each =>
-            Assert.Contains(
-                $"| `{each.Key}` | {each.Value.GetValue(new SettingManager())} |", page, StringComparison.OrdinalIgnoreCase));
+        Assert.All(Switches, each => Assert.Contains(
+            $"| `{each.Key}` | {each.Value.GetValue(Settings)} | {Accepts(each.Value)} |", page, StringComparison.OrdinalIgnoreCase));
     }
 
     [Theory]
     [InlineData("time_of_one_play_new", "0", "out of range")]
-    [InlineData("time_of_one_play_new", "4294967336", "out of range")]
+    [InlineData("time_of_one_play_new", "4294967296", "out of range")]
+    [InlineData("enemys_blow_power_when_player_lose", "20.5", "out of range")]
+    [InlineData("enemys_move_sensitivity_when_player_win", "-5.5", "out of range")]
     [InlineData("time_of_one_play_new", "40.5", "whole number")]
     [InlineData("time_of_one_play_new", "\"40\"", "whole number")]
     [InlineData("attack_player_ai_magnification", "1e999", "finite")]
@@ -209,6 +225,18 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(40, Settings.TimeOfOnePlayNew);
         Assert.NotEmpty(service.ReadingThreads);
         Assert.All(service.ReadingThreads, thread => Assert.Equal(mainThread, thread));
+    }
+
+    static string Accepts(FieldInfo field)
+    {
+        var mark = field.GetCustomAttribute<RemoteConfigValueAttribute>()!;
+        var kind = field.FieldType == typeof(bool) ? "true, false" : field.FieldType == typeof(int) ? "whole number" : "number";
+        return (mark.Min, mark.Max) switch
+        {
+            (double.MinValue, double.MaxValue) => kind,
+            (var least, double.MaxValue) => $"{kind}, {least} or more",
+            (var least, var most) => $"{kind}, {least} to {most}",
+        };
     }
 
     void WriteDefaultDocument(string text) => File.WriteAllText(Path.Combine(world.DataPath, "remote-config.json"), text);

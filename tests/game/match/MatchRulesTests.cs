@@ -77,6 +77,19 @@ public class MatchRulesTests
         Assert.Equal(participants - 1, match.Enemies.Count);
     }
 
+    [Fact]
+    public void AStartingNumberTooLargeToCountOnFromGivesEveryOpponent()
+    {
+        using var match = new StagedMatch(settings =>
+            (settings.enableSmallNumberAtFirst, settings.numberOfPeopleAtFirst) = (true, int.MaxValue));
+        match.LoseInPlace(9);
+        match.Leave();
+        match.Begin();
+
+        Assert.NotEqual(0, ScoreManager.Instance.PlayCount);
+        Assert.Equal(9, match.Rules.CurrentPlayerCount);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -50,12 +50,13 @@ public sealed class ScoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 80, 40)]
-    [InlineData(5, 50, 45)]
-    [InlineData(9, 22, 45)]
-    public void ALossPaysByPlaceAndAPoorOneLengthensTheNextMatch(int place, int exp, int nextMatchSeconds)
+    [InlineData(3, 80, 40, 40)]
+    [InlineData(5, 50, 40, 45)]
+    [InlineData(9, 22, 40, 45)]
+    [InlineData(9, 22, int.MaxValue, 60)]
+    public void ALossPaysByPlaceAndAPoorOneLengthensTheNextMatch(int place, int exp, int matchSeconds, int nextMatchSeconds)
     {
-        SettingManager.Instance.timeOfOnePlayNew = 40;
+        SettingManager.Instance.RPTimeSetting.Value = matchSeconds;
         match.LoseInPlace(place);
         match.Leave();
 

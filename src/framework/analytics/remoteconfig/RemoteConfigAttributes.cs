@@ -10,8 +10,13 @@ public sealed class RemoteConfigValueAttribute(string? key = null) : Attribute
 {
     public string? Key => key;
 
-    /// <summary>The least number that the app can run on. A remote value outside the range keeps the default.</summary>
+    /// <summary>
+    /// The least number that the app can run on; a remote value outside the range keeps the default. Every other value
+    /// of the member's type takes effect, so a bound belongs only where a value beyond it would crash or hang the app or
+    /// spoil what it stores, and the member says why.
+    /// </summary>
     public double Min { get; set; } = double.MinValue;
 
+    /// <summary>The greatest number that the app can run on, on the same terms as <see cref="Min"/>.</summary>
     public double Max { get; set; } = double.MaxValue;
 }

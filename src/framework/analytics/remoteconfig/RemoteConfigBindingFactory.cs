@@ -13,6 +13,7 @@ public static class RemoteConfigBindingFactory
 
     static RemoteConfigBinding Create(string key, MemberInfo member, Type type, object? current, Action<object> write)
     {
+        // A bound applies to the value as the member will hold it, after narrowing to its own type.
         var mark = member.GetCustomAttribute<RemoteConfigValueAttribute>() ?? new();
         bool InRange(double number) => number >= mark.Min && number <= mark.Max;
 
@@ -25,11 +26,11 @@ public static class RemoteConfigBindingFactory
         {
             bool flag => new RemoteConfigBindingBool(key, flag, Getter(flag), value => write(value)),
             float number => new RemoteConfigBindingDouble(
-                key, number, Getter<double>(number, value => InRange(value) && float.IsFinite((float)value)),
+                key, number, Getter<double>(number, value => float.IsFinite((float)value) && InRange((float)value)),
                 value => write((float)value)),
             double number => new RemoteConfigBindingDouble(key, number, Getter(number, InRange), value => write(value)),
             int whole => new RemoteConfigBindingLong(
-                key, whole, Getter<long>(whole, value => InRange(value)), value => write(unchecked((int)value))),
+                key, whole, Getter<long>(whole, value => InRange(unchecked((int)value))), value => write(unchecked((int)value))),
             long whole => new RemoteConfigBindingLong(key, whole, Getter(whole, value => InRange(value)), value => write(value)),
             _ => throw new NotImplementedException($"RemoteConfigBinding currently doesn't support {type.Name}"),
         };

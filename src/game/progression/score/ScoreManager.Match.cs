@@ -130,8 +130,8 @@ public sealed partial class ScoreManager
         var settings = SettingManager.Instance;
         if (settings.useDynamicTimeOfOnePlay && playerOrder > LastPodiumOrder)
         {
-            var longer = settings.timeOfOnePlayNew + ExtraSecondsAfterPoorLoss;
-            settings.RPTimeSetting.Value = Math.Min(LongestDynamicMatchSeconds, longer);
+            var longer = (long)settings.timeOfOnePlayNew + ExtraSecondsAfterPoorLoss;
+            settings.RPTimeSetting.Value = (int)Math.Min(LongestDynamicMatchSeconds, longer);
         }
     }
 

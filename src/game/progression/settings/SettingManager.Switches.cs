@@ -11,7 +11,8 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_result_lottery")] public bool enableResultLottery;
 
     // The match.
-    [RemoteConfigValue("time_of_one_play_new", Min = 10, Max = 3600)] public int timeOfOnePlayNew = 60;
+    // The arena wears away at a pace that divides by the length.
+    [RemoteConfigValue("time_of_one_play_new", Min = 1)] public int timeOfOnePlayNew = 60;
     [RemoteConfigValue("use_dynamic_time_of_one_play")] public bool useDynamicTimeOfOnePlay = true;
     [RemoteConfigValue("enable_timer_new")] public bool enableTimerNew = true;
     [RemoteConfigValue("enable_halftime_new")] public bool enableHalftimeNew;
@@ -19,33 +20,33 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_snowball_bounce")] public bool enableSnowballBounce;
     [RemoteConfigValue("guard_wall_for_beginner")] public bool guardWallForBeginner = true;
     [RemoteConfigValue("enable_small_number_at_first")] public bool enableSmallNumberAtFirst;
-    [RemoteConfigValue("number_of_people_at_fist", Min = 0, Max = 1000)] public int numberOfPeopleAtFirst = 4;
+    [RemoteConfigValue("number_of_people_at_fist")] public int numberOfPeopleAtFirst = 4;
 
     // Difficulty.
     [RemoteConfigValue("enable_sontaku_ai")] public bool enableSontakuAI = true;
     [RemoteConfigValue("enable_individual_difficulty")] public bool enableIndividualDifficulty = true;
     [RemoteConfigValue("early_game_easy")] public bool isEarlyGameEasy;
-    [RemoteConfigValue("victory_rate_dilution_count", Min = -1000, Max = 1000)] public int victoryRateDilutionCount = 6;
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose", Min = 0.001, Max = 1)]
+    [RemoteConfigValue("victory_rate_dilution_count")] public int victoryRateDilutionCount = 6;
+    // The sea is only so wide, and a participant that runs or is blown past its edge never falls in, so the match never
+    // ends. Blows of 50, or of 20 at a move sensitivity of 10, have carried opponents there; blows of 20 at 5 have not.
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose", Min = -5, Max = 5)]
     public float enemysMoveSensitivityWhenPlayerLose = 0.06f;
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_win", Min = 0.001, Max = 1)]
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_win", Min = -5, Max = 5)]
     public float enemysMoveSensitivityWhenPlayerWin = 0.13f;
-    [RemoteConfigValue("players_blow_power_when_player_lose", Min = 0, Max = 10)]
+    [RemoteConfigValue("players_blow_power_when_player_lose", Min = -20, Max = 20)]
     public float playersBlowPowerRateWhenPlayerLose = 0.8f;
-    [RemoteConfigValue("players_blow_power_when_player_win", Min = 0, Max = 10)]
+    [RemoteConfigValue("players_blow_power_when_player_win", Min = -20, Max = 20)]
     public float playersBlowPowerRateWhenPlayerWin = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_lose", Min = 0, Max = 10)]
+    [RemoteConfigValue("enemys_blow_power_when_player_lose", Min = -20, Max = 20)]
     public float enemysBlowPowerRateWhenPlayerLose = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_win", Min = 0, Max = 10)]
+    [RemoteConfigValue("enemys_blow_power_when_player_win", Min = -20, Max = 20)]
     public float enemysBlowPowerRateWhenPlayerWin = 0.8f;
-    [RemoteConfigValue("attack_player_ai_magnification", Min = 0, Max = 100)] public float attackPlayerAiMagnification = 1.5f;
+    [RemoteConfigValue("attack_player_ai_magnification")] public float attackPlayerAiMagnification = 1.5f;
 
     // Screens.
     [RemoteConfigValue("enable_matching_ui")] public bool enableMatchingUI;
-    [RemoteConfigValue("play_count_to_show_detailed_tutorial", Min = 0, Max = 1000000)]
-    public int playCountToShowDetailedTutorial;
-    [RemoteConfigValue("time_to_display_tutorial_close_button", Min = 0, Max = 60)]
-    public float timeToDisplayTutorialCloseButton = 3;
+    [RemoteConfigValue("play_count_to_show_detailed_tutorial")] public int playCountToShowDetailedTutorial;
+    [RemoteConfigValue("time_to_display_tutorial_close_button")] public float timeToDisplayTutorialCloseButton = 3;
     [RemoteConfigValue("enable_ingame_praise")] public bool enableInGamePraise = true;
     [RemoteConfigValue("enable_knockout_effect")] public bool enableKnockoutEffect;
     [RemoteConfigValue("enable_kill_camera_result")] public bool enableKillCameraResult;
@@ -55,7 +56,7 @@ public sealed partial class SettingManager
     [RemoteConfigValue("grey_out_completed_achievements")] public bool greyOutCompletedAchievements;
     [RemoteConfigValue("show_locked_skins")] public bool showLockedSkins;
     [RemoteConfigValue("enable_cross_platform")] public bool enableCrossPlatform = true;
-    [RemoteConfigValue("play_count_for_first_rate_dialog", Min = 0, Max = 1000000)] public int playCountForFistRating = 5;
+    [RemoteConfigValue("play_count_for_first_rate_dialog")] public int playCountForFistRating = 5;
     [RemoteConfigValue("enable_collect_name")] public bool enableCollectName = true;
     [RemoteConfigValue("enable_sound")] public bool enableSound;
 
@@ -63,20 +64,19 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_revive_ad_reward")] public bool enableReviveAdReward = true;
     [RemoteConfigValue("darken_background_revive_ad")] public bool darkenBackgroundReviveAd;
     [RemoteConfigValue("enable_prev_life_saver_reward")] public bool enablePrevLifeSaverReward = true;
-    [RemoteConfigValue("result_reward_frequency", Min = 0, Max = 1000)] public float resultRewardFrequency = 1;
-    [RemoteConfigValue("order_of_viewing_reward_within_this", Min = 0, Max = 1000)]
-    public int orderOfViewingRewardWithinThis = 10;
+    [RemoteConfigValue("result_reward_frequency")] public float resultRewardFrequency = 1;
+    [RemoteConfigValue("order_of_viewing_reward_within_this")] public int orderOfViewingRewardWithinThis = 10;
     [RemoteConfigValue("enable_present_lifesaver_when_low_order")] public bool enablePresentLifeSaverWhenLowOrder;
     [RemoteConfigValue("disable_postgame_ad_roulette")] public bool disablePostgameAdRoulette = true;
     [RemoteConfigValue("confirmed_result_reward")] public bool confirmedResultReward = true;
-    [RemoteConfigValue("postgame_ad_button_text_variation", Min = -1000, Max = 1000)] public int postgameAdButtonTextVariation;
+    [RemoteConfigValue("postgame_ad_button_text_variation")] public int postgameAdButtonTextVariation;
     [RemoteConfigValue("hide_postgame_ad_button_mini_roulette")] public bool hidePostgameAdButtonMiniRoulette;
 
     // Interstitials (the format is switched off in the shipped ad settings).
     [RemoteConfigValue("enable_reward_interstitial")] public bool enableRewardInterstitial;
-    [RemoteConfigValue("intersticial_sec", Min = 0, Max = 1000000)] public int intersticialSec = 30;
+    [RemoteConfigValue("intersticial_sec")] public int intersticialSec = 30;
     [RemoteConfigValue("no_intersticial_when_no_knockout")] public bool noIntersticialWhenNoKnockout = true;
-    [RemoteConfigValue("iv_for_kill_zero_sec", Min = 0, Max = 1000000)] public int ivForKillZeroSec = 180;
+    [RemoteConfigValue("iv_for_kill_zero_sec")] public int ivForKillZeroSec = 180;
     [RemoteConfigValue("show_iv_before_result")] public bool showInterstitialBeforeResult = true;
     [RemoteConfigValue("show_dialog_before_iv")] public bool showDialogBeforeInterstitial;
     [RemoteConfigValue("enable_intersticial_before_halftime")] public bool enableIntersticialBeforeHalfTime;
