@@ -188,7 +188,8 @@ public class ResultTests
     [InlineData("{}")]
     [InlineData("""{"enable_specialitem": true}""")]
     [InlineData("""{"enable_daily_mission_second": true, "enable_result_lottery": true, "enable_specialitem": true}""")]
-    public void NoTextOfTheResultIsDrawnTooSmallToRead(string switches)
+    [InlineData("""{"play_count_to_show_detailed_tutorial": 10}""")]
+    public void NoTextOfAMatchOrItsResultIsDrawnTooSmallToRead(string switches)
     {
         using var game = GameDriver.AtTitle(switches);
         game.FinishMatchIn(1);
@@ -198,8 +199,6 @@ public class ResultTests
         var (list, smallest) = (new DrawList(), 1f);
         game.AfterFrame += _ =>
         {
-            if (StateManager.Current != StateManager.Result)
-                return;
             list.Build();
             foreach (var item in list.Items)
             {

@@ -77,7 +77,7 @@ public sealed class CountDownUI : SingletonBehaviour<CountDownUI>
     {
         // A second tap would start a second countdown.
         TutorialPopup.TakesInput = false;
-        TutorialPopup.TweenScale(0, TutorialCloseSeconds).Eased(Ease.InBack);
+        TutorialPopup.TweenScaleLegibly(0, TutorialCloseSeconds).Eased(Ease.InBack);
         TutorialDimmer.TweenOpacity(0, TutorialCloseSeconds).Eased(Ease.InQuad);
         Tween.After(this, TutorialCloseSeconds, () =>
         {

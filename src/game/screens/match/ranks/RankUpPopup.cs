@@ -45,7 +45,7 @@ public sealed class RankUpPopup : SingletonBehaviour<RankUpPopup>
     public void OnClickCloseRankUp()
     {
         CloseButton.Interactable = false;
-        Object.TweenScale(SmallScale, FadeSeconds).Eased(Ease.InBack);
+        ((LayoutRect)Object).TweenScaleLegibly(SmallScale, FadeSeconds).Eased(Ease.InBack);
         Object.TweenPosition(RankGauge.Instance.Object.Position, FadeSeconds).Eased(Ease.InQuint);
         Backdrop.TweenOpacity(0, FadeSeconds);
         BlindForRankUpView.TweenOpacity(1, FadeSeconds).OnComplete(HandOver);

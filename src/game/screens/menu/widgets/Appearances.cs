@@ -15,12 +15,18 @@ public static class Appearances
         return widget.TweenScaleLegibly(1, PopSeconds).Eased(ease);
     }
 
-    /// <summary>Shows a widget and springs it from a share of its size, in place of any tween it had.</summary>
+    /// <summary>
+    /// Shows a widget and springs it from a share of its size, in place of any tween it had. One of the interface comes into
+    /// sight once its text can be read.
+    /// </summary>
     public static Tween PopIn(this SceneObject widget, float from, float seconds)
     {
         widget.KillTweens();
         (widget.Active, widget.UniformScale) = (true, from);
-        return widget.TweenScale(1, seconds).Eased(Ease.OutBack);
+        if (widget is not LayoutRect rect)
+            return widget.TweenScale(1, seconds).Eased(Ease.OutBack);
+        rect.Opacity = Legibility(from);
+        return rect.TweenScaleLegibly(1, seconds).Eased(Ease.OutBack);
     }
 
     /// <summary>Scales a widget that holds a text, keeping it out of sight while the text is too small to read.</summary>
