@@ -26,6 +26,31 @@ public class TitleTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(NewLayout)]
+    public void ATitleWithoutTheMissionResultShowsTheMissionsThatItsMatchesComplete(string? switches)
+    {
+        using var game = GameDriver.AtTitle(switches);
+        var missions = MissionManager.Instance.MissionList;
+        game.Tap("MissionButton");
+        Assert.Subset(game.ShownTexts().ToHashSet(), missions.Select(mission => mission.GetDescription()).ToHashSet());
+        game.Tap("TapAreaButton");
+
+        game.FinishMatchIn(1);
+        game.GoToTitle();
+        int before = ScoreManager.Instance.Exp;
+        game.FinishMatchIn(8);
+        game.GoToTitle();
+
+        var played = Assert.Single(missions, mission => mission.IsComplete);
+        Assert.Equal(MissionObject.MissionType.PlayGames, played.missionObject.missionType);
+        Assert.Equal(before + ScoreManager.CalcExp(0, 8) + played.missionObject.rewardScore, ScoreManager.Instance.Exp);
+        game.RunUntil(() => game.CanTap("MissionButton"));
+        game.Tap("MissionButton");
+        Assert.Contains(LangLocalizer.Loc("mission.complete"), game.ShownTexts());
+    }
+
+    [Theory]
     [InlineData(null, "PreviousRewardButton")]
     [InlineData(NewLayout, "LifeSaverButton")]
     public void ALifeSaverComesWithEachNewDayOrForAWholeVideo(string? switches, string offer)

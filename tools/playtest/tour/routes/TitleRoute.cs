@@ -6,6 +6,9 @@ static class TitleRoute
     {
         var game = tour.AtTitle();
         tour.Snap("title", afterSeconds: 1.5f);
+        game.Tap("MissionButton");
+        tour.Snap("title-missions");
+        game.Tap("TapAreaButton");
         Visit("OpenSettingButton", "SettingButton", "settings");
         Visit("OpenStatisticsButton", "StatusButton", "statistics");
         if (game.CanTap("TitleLogoButton"))
