@@ -51,6 +51,26 @@ public class TitleTests
     }
 
     [Theory]
+    [InlineData(LangLocalizer.English, "W")]
+    [InlineData(LangLocalizer.Japanese, "Ｗ")]
+    [InlineData(LangLocalizer.Chinese, "雪")]
+    public void ANameAsLongAsTheFieldTakesStaysClearOfThePencil(int language, string widest)
+    {
+        using var game = GameDriver.AtTitle();
+        LangLocalizer.SetLangByUser(language);
+        var field = TitleUI.Instance.PlayerNameField;
+        game.Tap(field.Name);
+        Input.Queue.Type(string.Concat(Enumerable.Repeat(widest, field.CharacterLimit + 1)));
+        game.RunFrames(2);
+
+        var label = Assert.Single(field.SelfAndDescendants().OfType<Label>(), label => label.Active && label.Text.Length > 0);
+        var caret = ((LayoutRect)field.Find("Caret")!).ScreenRect;
+        var pencil = ((LayoutRect)field.Find("Pencil")!).ScreenRect;
+        Assert.Equal(field.CharacterLimit, label.Text.Length);
+        Assert.InRange(Math.Max(label.Position.X + label.Layout.Bounds.Max.X, caret.Max.X), 0, pencil.Min.X - 8);
+    }
+
+    [Theory]
     [InlineData(null, "PreviousRewardButton")]
     [InlineData(NewLayout, "LifeSaverButton")]
     public void ALifeSaverComesWithEachNewDayOrForAWholeVideo(string? switches, string offer)
