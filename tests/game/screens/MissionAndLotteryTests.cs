@@ -25,7 +25,7 @@ public class MissionAndLotteryTests
             // Some midnights pass with the game open, others while it is closed.
             if (match % 4 == 2)
                 game.Clock.Advance(TimeSpan.FromDays(1));
-            using (StateManager.Result.OnStart.Where(_ => switches != "{}").Subscribe(_ => missionExp += DueFromMissions()))
+            using (StateManager.Result.OnStart.Subscribe(_ => missionExp += DueFromMissions()))
                 game.FinishMatchIn(place: match % 3 + 1);
 
             if (switches == Lottery && match % 2 == 1)
@@ -55,7 +55,7 @@ public class MissionAndLotteryTests
         game.Restart();
         game.GoToTitle();
         Assert.Equal(granted + missionExp, KeyValueStore.Get(ScoreManager.StoreName).GetInt(ScoreManager.Keys.exp, 0));
-        Assert.True(Score.Rank >= 3 && (missionExp > 0 || switches == "{}"));
+        Assert.True(Score.Rank >= 3 && missionExp > 0);
 
         static int DueFromMissions() => Slots
             .Where(slot => !slot.IsComplete && slot.value >= slot.missionObject.targetValue)

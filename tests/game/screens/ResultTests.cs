@@ -26,7 +26,7 @@ public class ResultTests
         game.FinishMatchIn(8);
         game.GoToTitle();
 
-        int fromMissions = open.Where(mission => missions && mission.IsComplete)
+        int fromMissions = open.Where(mission => mission.IsComplete)
             .Sum(mission => mission.missionObject.rewardScore);
         Assert.Equal(before + ScoreManager.CalcExp(0, 8) + fromMissions, Score.Exp);
         Assert.Equal(items ? 54 + 12 : 0, Score.CoinCount);

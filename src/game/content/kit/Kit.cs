@@ -66,18 +66,20 @@ public static partial class Kit
     /// <summary>Darkens what is behind and stops the pointer. It is see-through at alpha 1, so fade it from 0 to 1.</summary>
     public static Image Dimmer() => new Image(Surfaces.Veil).Named(nameof(Dimmer)).Stretch(-Margin).Blocking();
 
-    /// <summary>A field for one line of text, with a pencil at its end.</summary>
+    /// <summary>A field for one line of text, with a pencil at its end. A long text shrinks short of the pencil.</summary>
     public static TextField Field(string name, Label placeholder, float width = 480)
     {
+        const float pencil = 52, pencilInset = 24, gap = 16, start = 60, vertical = 12;
+        const float end = pencilInset + pencil + gap;
         var style = TextStyles.OnLight.Sized(42).Verbatim;
         placeholder.Style = style.Colored(Grey.Cap);
         var label = new Label("", style);
         return new TextField(name, label, placeholder).Sized(width, 88).With(
             Shadow(Surfaces.Radius, drop: 8),
             new Image(Surfaces.Field).Stretch(),
-            placeholder.Stretch(76, 12),
-            label.Stretch(76, 12),
-            Icon(Icons.Pencil, 52).At(Anchor.Right, -50));
+            placeholder.Stretch(start, vertical, end, vertical),
+            label.Stretch(start, vertical, end, vertical),
+            Icon(Icons.Pencil, pencil).Named("Pencil").Docked(Anchor.Right, -pencilInset));
     }
 
     private static Image Sliced(Sprite sprite, float radius) => new(sprite) { BorderScale = radius / Surfaces.Radius };

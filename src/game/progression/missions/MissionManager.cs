@@ -159,6 +159,14 @@ public sealed class MissionManager : SingletonBehaviour<MissionManager>
         Feed(score.OnUnlockAchivement, MissionType.SkinGet, _ => 1);
         Feed(StateManager.RouletteUI.OnStart, MissionType.RouletSpin, _ => 1);
         Feed(score.OnRevive, MissionType.PlayLifeSaver, _ => 1);
+
+        // Only the daily-mission result shows the panel that settles the missions. Elsewhere they are settled unseen, once
+        // the match itself is, so that they pay in every game and the title's panel shows them done.
+        StateManager.Result.OnStart.DelayFrame(1).Where(_ => !SettingManager.Instance.enableDailyMissionSecond).Subscribe(_ =>
+        {
+            CheckComplete();
+            CheckResetMission();
+        }).AddTo(this);
     }
 
     void Feed<T>(Observable<T> source, MissionType type, Func<T, int> progress) =>

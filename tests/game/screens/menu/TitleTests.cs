@@ -26,6 +26,51 @@ public class TitleTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(NewLayout)]
+    public void ATitleWithoutTheMissionResultShowsTheMissionsThatItsMatchesComplete(string? switches)
+    {
+        using var game = GameDriver.AtTitle(switches);
+        var missions = MissionManager.Instance.MissionList;
+        game.Tap("MissionButton");
+        Assert.Subset(game.ShownTexts().ToHashSet(), missions.Select(mission => mission.GetDescription()).ToHashSet());
+        game.Tap("TapAreaButton");
+
+        game.FinishMatchIn(1);
+        game.GoToTitle();
+        int before = ScoreManager.Instance.Exp;
+        game.FinishMatchIn(8);
+        game.GoToTitle();
+
+        var played = Assert.Single(missions, mission => mission.IsComplete);
+        Assert.Equal(MissionObject.MissionType.PlayGames, played.missionObject.missionType);
+        Assert.Equal(before + ScoreManager.CalcExp(0, 8) + played.missionObject.rewardScore, ScoreManager.Instance.Exp);
+        game.RunUntil(() => game.CanTap("MissionButton"));
+        game.Tap("MissionButton");
+        Assert.Contains(LangLocalizer.Loc("mission.complete"), game.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData(LangLocalizer.English, "W")]
+    [InlineData(LangLocalizer.Japanese, "Ｗ")]
+    [InlineData(LangLocalizer.Chinese, "雪")]
+    public void ANameAsLongAsTheFieldTakesStaysClearOfThePencil(int language, string widest)
+    {
+        using var game = GameDriver.AtTitle();
+        LangLocalizer.SetLangByUser(language);
+        var field = TitleUI.Instance.PlayerNameField;
+        game.Tap(field.Name);
+        Input.Queue.Type(string.Concat(Enumerable.Repeat(widest, field.CharacterLimit + 1)));
+        game.RunFrames(2);
+
+        var label = Assert.Single(field.SelfAndDescendants().OfType<Label>(), label => label.Active && label.Text.Length > 0);
+        var caret = ((LayoutRect)field.Find("Caret")!).ScreenRect;
+        var pencil = ((LayoutRect)field.Find("Pencil")!).ScreenRect;
+        Assert.Equal(field.CharacterLimit, label.Text.Length);
+        Assert.InRange(Math.Max(label.Position.X + label.Layout.Bounds.Max.X, caret.Max.X), 0, pencil.Min.X - 8);
+    }
+
+    [Theory]
     [InlineData(null, "PreviousRewardButton")]
     [InlineData(NewLayout, "LifeSaverButton")]
     public void ALifeSaverComesWithEachNewDayOrForAWholeVideo(string? switches, string offer)

@@ -6,6 +6,17 @@ static class TitleRoute
     {
         var game = tour.AtTitle();
         tour.Snap("title", afterSeconds: 1.5f);
+        game.Tap("MissionButton");
+        tour.Snap("title-missions");
+        game.Tap("TapAreaButton");
+
+        // As long a name as the field takes, of the widest letters of the language, with the caret at its end.
+        var letter = LangLocalizer.CurrentLanguage == LangLocalizer.English ? "W" : "雪";
+        var field = TitleUI.Instance.PlayerNameField;
+        game.Tap(field.Name);
+        Input.Queue.Type(string.Concat(Enumerable.Repeat(letter, field.CharacterLimit)));
+        tour.Snap("title-name", afterSeconds: 0.2f);
+        Input.Queue.Key(EditKey.Enter);
         Visit("OpenSettingButton", "SettingButton", "settings");
         Visit("OpenStatisticsButton", "StatusButton", "statistics");
         if (game.CanTap("TitleLogoButton"))

@@ -8,6 +8,9 @@ static class TitleScreen
     const float TileY = -692;
     const float RailX = 352;
 
+    // The left rail hangs from here, clear of the classic logo above and of the item offer below its second button.
+    const float RailTop = 330;
+
     // The bottom row, which both layouts share: centre and width of each tile.
     static readonly (float X, float Width) SkinTile = (-312, 216);
     static readonly (float X, float Width) TournamentTile = (-44, 280);
@@ -22,14 +25,14 @@ static class TitleScreen
             NinjaSkinData = SkinCatalogue.Named("findHiddenButton"),
             OldUI = ClassicLayout(),
             NewUI = NewLayout(),
-            MissionButton = RailButton("MissionButton", "title.mission", Icons.Mission, Coral).Hidden(),
+            MissionButton = RailButton("MissionButton", "title.mission", Icons.Mission, Coral),
             UpgradeButton = RailButton("UpgradeButton", "specialitem.upgrade", Icons.Upgrade, Green).Hidden(),
             ExtendLifeViewer = HeldLifeSaver().Hidden(),
             upgradeBeginningButton = ItemOffer(),
             CrossPromoVideo = HouseAdPanel.Build(),
             Blind = Blind(),
         };
-        var rail = Kit.Column(30, title.MissionButton, title.UpgradeButton).Pivoted(Anchor.Top).At(-RailX, 290);
+        var rail = Kit.Column(30, title.MissionButton, title.UpgradeButton).Fitted().Pivoted(Anchor.Top).At(-RailX, RailTop);
         return new Canvas(nameof(TitleUI), CanvasOrder.Title).With(
             title.OldUI, title.NewUI, rail, title.upgradeBeginningButton.Object, title.ExtendLifeViewer,
             title.CrossPromoVideo.Object, title.Blind, title);

@@ -48,7 +48,6 @@ public sealed partial class TitleUI : SingletonBehaviour<TitleUI>
         TitleScene.Active = true;
         Blind.Active = false;
         OldUI.hasNewSkinIcon.Active = NewUI.hasNewSkinIconNew.Active = SkinUI.Instance.HasUnusedSkin;
-        MissionButton.Active = SettingManager.Instance.enableDailyMissionSecond;
         ResetTitleLogo();
         UpdateLifeSaver();
 
