@@ -9,6 +9,10 @@ public sealed partial class Monkey
     // Room for a whole match of the longest length that the random switches draw, and for its result.
     const float LongestWayHome = 900;
 
+    // Someone looking for the way out gives a screen a moment, as some of its buttons come in after others: the reward
+    // view offers another spin a second before its way to the title, and a development build's videos always pay.
+    const float LongestLookAround = 3;
+
     readonly GameDriver game;
     readonly HeadlessDevice device;
     readonly RandomStream chance;
@@ -85,7 +89,7 @@ public sealed partial class Monkey
             }
 
             TapWidget(times: 1);
-            game.RunSeconds(chance.Range(0.2f, 1f));
+            game.RunSeconds(chance.Range(0.2f, LongestLookAround));
         }
     }
 
