@@ -17,7 +17,7 @@ public sealed class AdRevenue(
     public string AdPlacementId => adPlacementId;
     public string RevenuePrecision => revenuePrecision;
 
-    /// <summary>The mediation service's own label of the format; the back-end must have set it.</summary>
+    /// <summary>The mediation service's own label of the format. A record that no service labelled has none to read.</summary>
     public string AdFormat =>
         string.IsNullOrEmpty(adForamt) ? throw new InvalidOperationException("AdFormat must not be null or empty.") : adForamt;
 

@@ -139,9 +139,15 @@ public sealed class AdManagerTests : IDisposable
         Assert.Single(world.Events("ad_reward_end"));
         Assert.Equal(40, Ads.GetCPM(AdType.Rewarded), tolerance: 1e-9);
         Assert.Contains("RV:\t         1 times,\t $0.040000", Ads.GetAdRevenueSummary());
+        Assert.Contains(
+            "No ad_impression for 0.04USD - Dummy:Rewarded (): AdFormat must not be null or empty.", world.Logged(LogLevel.Error));
+        Assert.Equal(["ad_revenue_paid, value=0.04, currency=USD, ad_type=Rewarded, ad_network=Dummy"], world.Events("ad_revenue"));
 
         world.Restart();
-        Assert.Single(world.Journal("cloud"), line => (string?)line["name"] == "ad_impression");
+        string[] revenueReports = ["ad_impression", "ad_revenue_paid"];
+        Assert.Equal(
+            ["ad_revenue_paid"],
+            world.Journal("cloud").Select(line => (string?)line["name"]).Where(name => revenueReports.Contains(name)));
         Assert.Empty(world.Journal("attribution"));
     }
 

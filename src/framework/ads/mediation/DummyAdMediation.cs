@@ -62,6 +62,6 @@ public sealed class DummyAdMediation : AdMediation
         EmitRewardedAdHiddenEvent(RewardedVideoId);
     });
 
-    static AdRevenue Revenue(double amount, AdType type, string unitId) =>
-        new AdRevenue(amount, "USD", "Dummy", type, unitId, "", "").SetAdFormat(type.ToString());
+    // No service labelled the format, so the record has none, and the cloud analytics reports no impression of it.
+    static AdRevenue Revenue(double amount, AdType type, string unitId) => new(amount, "USD", "Dummy", type, unitId, "", "");
 }

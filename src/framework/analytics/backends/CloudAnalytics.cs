@@ -74,12 +74,24 @@ public sealed class CloudAnalytics
             return;
         }
 
+        // The development back-end's records carry no format, and the service takes no impression without one.
+        string format;
+        try
+        {
+            format = revenue.AdFormat;
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Error($"No ad_impression for {revenue}: {error.Message}");
+            return;
+        }
+
         DoAfterInited(() => Service.LogEvent("ad_impression",
         [
             new("ad_platform", platform),
             new("ad_source", revenue.AdNetwork),
             new("ad_unit_name", revenue.AdUnitId),
-            new("ad_format", revenue.AdFormat),
+            new("ad_format", format),
             new("value", revenue.Revenue),
             new("currency", revenue.CurrencyCode),
             new("precision", revenue.RevenuePrecision),
