@@ -11,6 +11,9 @@ public static class Vectors
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Tiny and var length ? vector / length : default;
 
+    public static bool IsFinite(this Vector3 vector) =>
+        float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
     /// <summary>The horizontal part.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 

@@ -84,9 +84,9 @@ public sealed class Collider : Component
         return MathF.Min(overlap.X, MathF.Min(overlap.Y, overlap.Z));
     }
 
-    internal bool Overlaps(Collider other) =>
-        BoundsMeet(other) &&
-        NarrowPhase.Overlap(Placed, other.Placed, JQuaternion.Identity, other.Origin - Origin);
+    internal bool Overlaps(Collider other) => Shape is ConvexShape.Outside outside
+        ? outside.Holds(other.Origin - Origin, other.Placed.Min.Y)
+        : BoundsMeet(other) && NarrowPhase.Overlap(Placed, other.Placed, JQuaternion.Identity, other.Origin - Origin);
 
     internal void RaiseCollision(Collision collision) => Raise(CollisionEntered, collision);
 

@@ -18,6 +18,13 @@ public abstract class ConvexShape
 
     public static ConvexShape Box(Vector3 size, Vector3 centre = default) => new Cuboid(centre, size / 2);
 
+    /// <summary>
+    /// All of space outside a dome that stands on its object's position: whatever lies lower, however far out, and whatever
+    /// is further away than the radius. It also holds a body whose position is no longer a finite number, since that body
+    /// has left the world. Only a trigger can take this shape, and its object's rotation and scale do not change it.
+    /// </summary>
+    public static ConvexShape OutsideDome(float radius) => new Outside(radius);
+
     /// <summary>A convex outline in the ground plane (x, z), drawn out between two heights.</summary>
     public static ConvexShape Prism(IEnumerable<Vector2> outline, float bottom, float top) =>
         new Extruded([.. outline], bottom, top);
@@ -52,6 +59,19 @@ public abstract class ConvexShape
         internal override Vector3 Centre => centre;
 
         internal override Vector3 Furthest(Vector3 direction) => centre + Vector3.CopySign(halfSize, direction);
+    }
+
+    /// <summary>Its bounds are the dome's centre, which no search for contacts uses.</summary>
+    internal sealed class Outside(float radius) : ConvexShape
+    {
+        internal override Vector3 Centre => Vector3.Zero;
+
+        internal override Vector3 Furthest(Vector3 direction) => Vector3.Zero;
+
+        /// <param name="offset">Of the other's position from the dome's centre.</param>
+        /// <param name="lowest">The height of the other's lowest point above its position.</param>
+        public bool Holds(Vector3 offset, float lowest) =>
+            !offset.IsFinite() || offset.Y + lowest <= 0 || offset.LengthSquared() > radius * radius;
     }
 
     sealed class Extruded(Vector2[] outline, float bottom, float top) : ConvexShape

@@ -47,6 +47,11 @@ internal sealed class Simulation : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
             return;
         }
 
+        if (collider.Shape is ConvexShape.Outside)
+        {
+            throw new InvalidOperationException("Only a trigger can reach without end.");
+        }
+
         collider.Body?.Solid = collider;
         var solverBody = collider.SolverBody ??= CreateSolverBody(collider.Friction);
         solverBody.Position = collider.Origin;

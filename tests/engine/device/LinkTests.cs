@@ -12,12 +12,10 @@ public sealed class LinkTests
     [InlineData("/pages/help.html", false)]
     [InlineData("settings/Cipher.json", false)]
     [InlineData("file:///etc/passwd", false)]
-    [InlineData("market://details?id=com.vellmark.pelorix", true)]
-    [InlineData("market://details?id=app", false)]
-    [InlineData("market://details?id=com.vellmark.pelorix&referrer=x", false)]
+    [InlineData("market://details?id=com.vellmark.pelorix", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("", false)]
-    public void OnlyWebMailShippedPagesAndOurOwnStorePageOpen(string link, bool opens)
+    public void OnlyWebMailAndShippedPagesOpen(string link, bool opens)
     {
         using var world = new TestWorld();
         foreach (var page in new[] { "pages/help.html", "../pages/help.html", "/pages/help.html" })

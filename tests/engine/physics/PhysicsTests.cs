@@ -101,6 +101,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(3, stays);
     }
 
+    [Theory]
+    [InlineData(0, 1, 0, false)]
+    [InlineData(300, 1, -300, false)]
+    [InlineData(5000, -2.5f, 0, true)]
+    [InlineData(0, 600, 0, true)]
+    [InlineData(float.NaN, 1, 0, true)]
+    [InlineData(0, float.PositiveInfinity, 0, true)]
+    public void ADomeHoldsWhateverIsBelowItBeyondItOrNowhere(float x, float y, float z, bool holds)
+    {
+        var dome = new Collider(ConvexShape.OutsideDome(500)) { IsTrigger = true };
+        world.Root.Add(new SceneObject("Dome") { Position = -2 * Vector3.UnitY }.With(dome));
+        var held = new List<Collider>();
+        dome.TriggerEntered += held.Add;
+        var walker = AddWalker(new Vector3(x, y, z));
+        walker.Body!.UsesGravity = false;
+
+        world.RunFrames();
+
+        Assert.Equal(holds ? [walker] : [], held);
+    }
+
     [Fact]
     public void ACrowdRepeatsExactlyAndAllocatesNothing()
     {

@@ -45,16 +45,16 @@ public sealed class RemoteConfigTests : IDisposable
 
     [Theory]
     [InlineData("""{ "time_of_one_play_new": 5, "number_of_people_at_fist": -3, "victory_rate_dilution_count": 0 }""")]
-    [InlineData("""{ "enemys_blow_power_when_player_win": 20, "players_blow_power_when_player_lose": -20 }""")]
-    [InlineData("""{ "enemys_move_sensitivity_when_player_win": 2, "attack_player_ai_magnification": 1e6 }""")]
-    [InlineData("""{ "intersticial_sec": -1, "time_to_display_tutorial_close_button": 1e9, "result_reward_frequency": 7 }""")]
+    [InlineData("""{ "enemys_blow_power_when_player_win": 1e30, "players_blow_power_when_player_lose": -5000 }""")]
+    [InlineData("""{ "enemys_move_sensitivity_when_player_win": -1e30, "attack_player_ai_magnification": 1e6 }""")]
+    [InlineData("""{ "intersticial_sec": -1, "time_to_display_tutorial_close_button": 30, "result_reward_frequency": 7 }""")]
     public void AnOddValueThatTheGameCanPlayWithArrives(string document)
     {
         WriteDefaultDocument(document);
         Launch();
         Assert.Empty(Complaints);
         Assert.All(JsonNode.Parse(document)!.AsObject(), entry =>
-            Assert.Equal(entry.Value!.GetValue<double>(), Convert.ToDouble(Switches[entry.Key].GetValue(Settings)), 1e-6));
+            Assert.Equal((float)entry.Value!.GetValue<double>(), Convert.ToSingle(Switches[entry.Key].GetValue(Settings))));
     }
 
     [Fact]
@@ -70,8 +70,9 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("time_of_one_play_new", "0", "out of range")]
     [InlineData("time_of_one_play_new", "4294967296", "out of range")]
-    [InlineData("enemys_blow_power_when_player_lose", "20.5", "out of range")]
-    [InlineData("enemys_move_sensitivity_when_player_win", "-5.5", "out of range")]
+    [InlineData("time_of_one_play_new", "601", "out of range")]
+    [InlineData("time_to_display_tutorial_close_button", "1e9", "out of range")]
+    [InlineData("enemys_blow_power_when_player_lose", "1e39", "out of range")]
     [InlineData("time_of_one_play_new", "40.5", "whole number")]
     [InlineData("time_of_one_play_new", "\"40\"", "whole number")]
     [InlineData("attack_player_ai_magnification", "1e999", "finite")]
@@ -235,6 +236,7 @@ public sealed class RemoteConfigTests : IDisposable
         {
             (double.MinValue, double.MaxValue) => kind,
             (var least, double.MaxValue) => $"{kind}, {least} or more",
+            (double.MinValue, var most) => $"{kind}, {most} or less",
             (var least, var most) => $"{kind}, {least} to {most}",
         };
     }

@@ -1,4 +1,5 @@
 using Zephrel;
+using Zephrel.Store;
 using static Zephrel.VibrationManager;
 
 namespace Pelorix.Tests;
@@ -35,6 +36,19 @@ public sealed class DeviceServicesTests : IDisposable
         world.Restart();
 
         Assert.False(VibrationManager.Instance.Vibrate(VibrationType.DeviceVibrate));
+    }
+
+    [Theory]
+    [InlineData("market://details?id=com.vellmark.pelorix", "store.html")]
+    [InlineData("market://details?id=com.vellmark.pelorix&referrer=x", null)]
+    [InlineData("market://details?id=app", null)]
+    [InlineData("pages/terms.html", "terms.html")]
+    public void OnlyThisAppsStorePageOpensTheShippedPageInItsPlace(string link, string? opened)
+    {
+        StoreManager.Instance.OpenURL(link);
+
+        Assert.Equal(opened, world.Device.OpenedLinks.SingleOrDefault()?.Segments[^1]);
+        Assert.Equal(opened is null, world.Logged(LogLevel.Warning).Count == 1);
     }
 
     [Theory]

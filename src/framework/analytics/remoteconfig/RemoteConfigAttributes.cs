@@ -12,8 +12,8 @@ public sealed class RemoteConfigValueAttribute(string? key = null) : Attribute
 
     /// <summary>
     /// The least number that the app can run on; a remote value outside the range keeps the default. Every other value
-    /// of the member's type takes effect, so a bound belongs only where a value beyond it would crash or hang the app or
-    /// spoil what it stores, and the member says why.
+    /// of the member's type takes effect, so a bound belongs only where a value beyond it would crash or hang the app, spoil
+    /// what it stores or leave the player no way on, and the member says why.
     /// </summary>
     public double Min { get; set; } = double.MinValue;
 

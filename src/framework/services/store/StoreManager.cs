@@ -7,6 +7,9 @@ public sealed class StoreManager : SettingsObject<StoreManager>
     public string privacyPolicyPage = "";
     public string feedbackAddress = "";
 
+    /// <summary>The shipped page that opens in place of this app's store page, since the desktop has no store.</summary>
+    public string reviewPage = "";
+
     /// <summary>The app's id in the stores of other platforms.</summary>
     public int appStoreId;
 
@@ -14,15 +17,18 @@ public sealed class StoreManager : SettingsObject<StoreManager>
 
     static string EscapedAppId => Uri.EscapeDataString(Device.Info.AppId);
 
+    static string ReviewPageLink => $"market://details?id={EscapedAppId}";
+
     public Sprite? GetAppIconSprite() => appIconSprite;
 
-    public void OpenURL(string url) => Device.OpenLink(url);
+    /// <summary>Any other app's store page stays unopened.</summary>
+    public void OpenURL(string url) => Device.OpenLink(url == ReviewPageLink && reviewPage != "" ? reviewPage : url);
 
     public void OpenTermsOfService() => OpenURL(termsOfServicePage);
 
     public void OpenPrivacyPolicy() => OpenURL(privacyPolicyPage);
 
-    public void OpenReviewPage() => OpenURL($"market://details?id={EscapedAppId}");
+    public void OpenReviewPage() => OpenURL(ReviewPageLink);
 
     /// <summary>The maker's mailbox, tagged with the app that the mail is about.</summary>
     public string GetEmailAdress() => feedbackAddress.Replace("@", $"+{EscapedAppId}@");

@@ -4,7 +4,7 @@ static class ArenaBuilder
     const float IceThickness = 4;
     const float IceFriction = 1;
 
-    // Wider than any blow can throw, and deeper than a body can fall in one step.
+    // Wide enough to hold whoever is anywhere near the wall.
     const float SurroundingsSize = 2000;
 
     public static SceneObject Arenas(MatchTuning tuning)
@@ -17,12 +17,13 @@ static class ArenaBuilder
             .With(new FieldManager { stages = stages, GuardWallForBeginner = wall });
     }
 
-    public static SceneObject DeathArea(MatchTuning tuning)
-    {
-        var depths = ConvexShape.Box(new Vector3(SurroundingsSize), -Vector3.UnitY * (SurroundingsSize / 2));
-        return new SceneObject("DeadArea") { Tag = Tags.DeadArea, LocalPosition = Vector3.UnitY * tuning.DeathHeight }
-            .With(new Collider(depths) { IsTrigger = true });
-    }
+    /// <summary>
+    /// The sea, however far out, and everything beyond the horizon. Ordinary blows throw a participant some tens of units;
+    /// one thrown past the horizon is out of sight, and could only come back after a long fall far out at sea.
+    /// </summary>
+    public static SceneObject DeathArea(MatchTuning tuning) =>
+        new SceneObject("DeadArea") { Tag = Tags.DeadArea, LocalPosition = Vector3.UnitY * tuning.DeathHeight }
+            .With(new Collider(ConvexShape.OutsideDome(Seascape.Horizon)) { IsTrigger = true });
 
     static Field Arena(ArenaPlan plan)
     {

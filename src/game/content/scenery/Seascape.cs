@@ -3,13 +3,16 @@ static class Seascape
 {
     public const float SeaLevel = -2.7f;
 
+    /// <summary>How far the sea reaches from the middle of the arenas.</summary>
+    public const float Horizon = 500;
+
     const float IslandHeight = 1.4f;
     const float FacingCamera = 200;
 
     static readonly Mesh Water = new("Sea", mesh =>
     {
         // Rings keep the triangles small enough for their depth to stay precise out to the horizon.
-        float[] radii = [0, 20, 45, 120, 500];
+        float[] radii = [0, 20, 45, 120, Horizon];
         mesh.Surface(24, radii.Length, (i, ring) => new(Vectors.FromYaw(i * 15) * radii[ring], Vector3.UnitY, Color.White));
     });
 

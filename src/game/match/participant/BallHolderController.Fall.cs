@@ -34,7 +34,8 @@ public sealed partial class BallHolderController
 
     void EnterDeathArea()
     {
-        if (isDead)
+        // A participant borrowed by a matching card stands among the screens, high above the sea.
+        if (isDead || StateManager.Current == StateManager.Matching)
         {
             return;
         }
@@ -74,6 +75,12 @@ public sealed partial class BallHolderController
         isRescued = true;
         LifeCount--;
         Body.IsKinematic = true;
+
+        // One thrown out of the world has no place to be carried from, and is picked up over the ice nearest the middle.
+        if (!Object.Position.IsFinite())
+        {
+            Object.Position = FieldManager.Instance.GetSafeArea(Vector3.Zero) with { Y = RescueHeight };
+        }
 
         var spot = FieldManager.Instance.GetSafeArea(Object.Position);
         rescueTravel = Tween.To(Object, () => Object.Position, MoveAbove, spot, RescueSeconds)

@@ -11,8 +11,9 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_result_lottery")] public bool enableResultLottery;
 
     // The match.
-    // The arena wears away at a pace that divides by the length.
-    [RemoteConfigValue("time_of_one_play_new", Min = 1)] public int timeOfOnePlayNew = 60;
+    // The arena wears away at a pace that divides by the length. With the half-time offer no opponent is out before half
+    // time, so a winning player waits half the match for the win; ten minutes already make five of waiting.
+    [RemoteConfigValue("time_of_one_play_new", Min = 1, Max = 600)] public int timeOfOnePlayNew = 60;
     [RemoteConfigValue("use_dynamic_time_of_one_play")] public bool useDynamicTimeOfOnePlay = true;
     [RemoteConfigValue("enable_timer_new")] public bool enableTimerNew = true;
     [RemoteConfigValue("enable_halftime_new")] public bool enableHalftimeNew;
@@ -27,26 +28,19 @@ public sealed partial class SettingManager
     [RemoteConfigValue("enable_individual_difficulty")] public bool enableIndividualDifficulty = true;
     [RemoteConfigValue("early_game_easy")] public bool isEarlyGameEasy;
     [RemoteConfigValue("victory_rate_dilution_count")] public int victoryRateDilutionCount = 6;
-    // The sea is only so wide, and a participant that runs or is blown past its edge never falls in, so the match never
-    // ends. Blows of 50, or of 20 at a move sensitivity of 10, have carried opponents there; blows of 20 at 5 have not.
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose", Min = -5, Max = 5)]
-    public float enemysMoveSensitivityWhenPlayerLose = 0.06f;
-    [RemoteConfigValue("enemys_move_sensitivity_when_player_win", Min = -5, Max = 5)]
-    public float enemysMoveSensitivityWhenPlayerWin = 0.13f;
-    [RemoteConfigValue("players_blow_power_when_player_lose", Min = -20, Max = 20)]
-    public float playersBlowPowerRateWhenPlayerLose = 0.8f;
-    [RemoteConfigValue("players_blow_power_when_player_win", Min = -20, Max = 20)]
-    public float playersBlowPowerRateWhenPlayerWin = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_lose", Min = -20, Max = 20)]
-    public float enemysBlowPowerRateWhenPlayerLose = 1.2f;
-    [RemoteConfigValue("enemys_blow_power_when_player_win", Min = -20, Max = 20)]
-    public float enemysBlowPowerRateWhenPlayerWin = 0.8f;
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_lose")] public float enemysMoveSensitivityWhenPlayerLose = 0.06f;
+    [RemoteConfigValue("enemys_move_sensitivity_when_player_win")] public float enemysMoveSensitivityWhenPlayerWin = 0.13f;
+    [RemoteConfigValue("players_blow_power_when_player_lose")] public float playersBlowPowerRateWhenPlayerLose = 0.8f;
+    [RemoteConfigValue("players_blow_power_when_player_win")] public float playersBlowPowerRateWhenPlayerWin = 1.2f;
+    [RemoteConfigValue("enemys_blow_power_when_player_lose")] public float enemysBlowPowerRateWhenPlayerLose = 1.2f;
+    [RemoteConfigValue("enemys_blow_power_when_player_win")] public float enemysBlowPowerRateWhenPlayerWin = 0.8f;
     [RemoteConfigValue("attack_player_ai_magnification")] public float attackPlayerAiMagnification = 1.5f;
 
     // Screens.
     [RemoteConfigValue("enable_matching_ui")] public bool enableMatchingUI;
     [RemoteConfigValue("play_count_to_show_detailed_tutorial")] public int playCountToShowDetailedTutorial;
-    [RemoteConfigValue("time_to_display_tutorial_close_button")] public float timeToDisplayTutorialCloseButton = 3;
+    // The tutorial holds the countdown, and its close button is the only way on; half a minute is long enough to read it.
+    [RemoteConfigValue("time_to_display_tutorial_close_button", Max = 30)] public float timeToDisplayTutorialCloseButton = 3;
     [RemoteConfigValue("enable_ingame_praise")] public bool enableInGamePraise = true;
     [RemoteConfigValue("enable_knockout_effect")] public bool enableKnockoutEffect;
     [RemoteConfigValue("enable_kill_camera_result")] public bool enableKillCameraResult;
