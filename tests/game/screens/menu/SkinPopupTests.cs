@@ -25,6 +25,41 @@ public class SkinPopupTests
         Assert.Equal((false, 1), (toast.container.Active, runs));
     }
 
+    [Theory]
+    [InlineData("ReviveRejectButton")]
+    [InlineData("BiggerRejectButton")]
+    public void AToastKeepsOutOfSightOfAnOfferThatOpensDuringItsShowAndThenFinishesIt(string answer)
+    {
+        using var match = new StagedMatch(settings => settings.enableReviveAdReward = settings.enableHalftimeNew = true);
+        var (toast, overlay) = (ActivePopup.Instance, InGameUI.Instance);
+        match.Game.RunUntil(AdController.Instance.IsRewardBasedVideoLoaded);
+        toast.OpenAchievePopup(SnowballAchievement.Instance.achievements.Single(achievement => achievement.Key == "KillTotal50"));
+        match.Game.RunSeconds(2);
+        var (model, restingX) = (Assert.Single(toast.container.skinAnchor.Children), toast.container.LocalPosition.X);
+
+        var list = new DrawList();
+        bool IsDrawn()
+        {
+            list.Build();
+            return list.Items.ToArray().Any(item => item.Model == model);
+        }
+
+        bool OfferIsUp() => overlay.ReviveUI.ActiveInScene || overlay.HalftimeUI.ActiveInScene;
+        var drawnOverOffer = false;
+        match.Game.AfterFrame += _ => drawnOverOffer |= OfferIsUp() && IsDrawn();
+        if (answer == "ReviveRejectButton")
+            match.Drown(match.Player);
+        else // Half time is then the clock's next second.
+            SettingManager.Instance.timeOfOnePlayNew = 2 * overlay.TimerSeconds - 1;
+
+        match.Game.Tap(answer);
+        match.Game.RunUntil(() => !OfferIsUp());
+        Assert.False(drawnOverOffer);
+        Assert.Equal(restingX, toast.container.LocalPosition.X);
+        Assert.True(IsDrawn());
+        match.Game.RunUntil(() => !toast.container.Active, seconds: 8);
+    }
+
     [Fact]
     public void TryingAScreenWaitsForTheLastQueuedPopup()
     {

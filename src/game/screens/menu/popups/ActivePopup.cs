@@ -64,17 +64,25 @@ public sealed class ActivePopup : SingletonBehaviour<ActivePopup>
     /// <summary>A routine that slides each waiting toast in from the side.</summary>
     public IEnumerator<Wait> Animation()
     {
+        var overlay = InGameUI.Instance;
         while (NextEntry() is { } entry)
         {
-            // Nor does it come in over the half-time break or the revive prompt, which have the player's attention.
-            var overlay = InGameUI.Instance;
-            yield return Wait.Until(() => !overlay.IsAskingOrAnnouncing);
             container.LocalPosition = container.LocalPosition with { Y = overlay.Object.Active ? InPlayY : defPos.Y };
             var model = entry.CopyModel(container.skinAnchor, SlidePose);
             container.LocalPosition -= Vector3.UnitX * RunUp;
-            container.TweenLocalX(defPos.X, InSeconds).Eased(Ease.OutElastic);
-            yield return Wait.For(
-                container.TweenLocalX(defPos.X - SlideDistance, OutSeconds).Eased(Ease.InBack).Delayed(SlideOutDelay));
+            var show = new Sequence()
+                .Append(container.TweenLocalX(defPos.X, InSeconds).Eased(Ease.OutElastic))
+                .Join(container.TweenLocalX(defPos.X - SlideDistance, OutSeconds).Eased(Ease.InBack).Delayed(SlideOutDelay));
+
+            // The half-time break and the revive prompt have the player's attention, also when one opens during the show:
+            // while either is up the toast is out of sight and its show holds, to go on from there once it is over.
+            while (show.IsActive)
+            {
+                show.IsPaused = overlay.IsAskingOrAnnouncing;
+                container.Opacity = show.IsPaused ? 0 : 1;
+                yield return Wait.NextFrame;
+            }
+
             yield return Wait.Seconds(SecondsBetweenSlides);
             model.Object.Destroy();
         }
