@@ -14,6 +14,8 @@ public static class Vectors
     public static bool IsFinite(this Vector3 vector) =>
         float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
+    public static bool IsFinite(this Vector4 vector) => float.IsFinite(vector.W) && IsFinite(vector.AsVector3());
+
     /// <summary>The horizontal part.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 

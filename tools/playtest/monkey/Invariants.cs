@@ -51,8 +51,8 @@ sealed class Invariants
 
     static void CheckPoses(SceneObject node)
     {
-        var sum = node.LocalPosition.LengthSquared() + node.LocalScale.LengthSquared() + node.LocalRotation.LengthSquared();
-        if (!float.IsFinite(sum))
+        // Component by component: a blow far beyond the usual throws a participant further than its square can hold.
+        if (!node.LocalPosition.IsFinite() || !node.LocalScale.IsFinite() || !node.LocalRotation.AsVector4().IsFinite())
         {
             throw new PlaytestException($"The pose of {node} is not a number.");
         }

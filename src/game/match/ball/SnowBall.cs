@@ -136,7 +136,12 @@ public partial class SnowBall : Component
             return;
         }
 
-        ShowCrashEffect(towardCamera: 1);
+        // A ball thrown out of the world leaves nothing to see.
+        if (Object.Position.IsFinite())
+        {
+            ShowCrashEffect(towardCamera: 1);
+        }
+
         if (playSound && IsPlayer)
         {
             SoundManager.Ball_Collide.Play(1);

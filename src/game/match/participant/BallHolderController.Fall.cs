@@ -8,6 +8,9 @@ public sealed partial class BallHolderController
     Tween? rescueTravel;
     Tween? rescueLift;
 
+    /// <summary>Where the participant last was in the world, for one that a blow or a run throws out of it.</summary>
+    Vector3 lastFinitePosition;
+
     /// <summary>The participant is being carried back to the ice.</summary>
     public bool isRescued { get; private set; }
 
@@ -38,6 +41,13 @@ public sealed partial class BallHolderController
         if (isDead || StateManager.Current == StateManager.Matching)
         {
             return;
+        }
+
+        // One thrown out of the world falls in where it was last seen, so that whatever follows it has a place to be.
+        if (!Object.Position.IsFinite())
+        {
+            Object.Position = lastFinitePosition;
+            Body.Velocity = Vector3.Zero;
         }
 
         if (IsOfferedRevive())
@@ -75,12 +85,6 @@ public sealed partial class BallHolderController
         isRescued = true;
         LifeCount--;
         Body.IsKinematic = true;
-
-        // One thrown out of the world has no place to be carried from, and is picked up over the ice nearest the middle.
-        if (!Object.Position.IsFinite())
-        {
-            Object.Position = FieldManager.Instance.GetSafeArea(Vector3.Zero) with { Y = RescueHeight };
-        }
 
         var spot = FieldManager.Instance.GetSafeArea(Object.Position);
         rescueTravel = Tween.To(Object, () => Object.Position, MoveAbove, spot, RescueSeconds)

@@ -81,9 +81,13 @@ public sealed partial class BallHolderController
         var sizeFactor = 1 + 0.2f * (Scale - 1);
         Body.Move(heading * (BoostMoveSpeed * Pace() * Sensitivity() * sizeFactor));
 
+        // A run that leaves the world rolls no snow: the ball would grow past the largest number.
         var moved = Object.Position - before;
-        heldBall?.UpdateSize(moved.Length() * (1 + 0.5f * (Scale - 1)));
-        OnRun?.Invoke(moved.Flat().Length());
+        if (float.IsFinite(moved.Length()))
+        {
+            heldBall?.UpdateSize(moved.Length() * (1 + 0.5f * (Scale - 1)));
+            OnRun?.Invoke(moved.Flat().Length());
+        }
     }
 
     /// <summary>Empty-handed is fastest, and a growing ball slows its holder toward 1.</summary>

@@ -112,6 +112,14 @@ public sealed partial class BallHolderController : Component
         Hull.TriggerStayed += OnTriggerStayed;
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (Object.Position.IsFinite())
+        {
+            lastFinitePosition = Object.Position;
+        }
+    }
+
     protected override void OnDestroy() => DiscardBall();
 
     void LeaveMatch()
