@@ -83,9 +83,9 @@ public sealed partial class BallHolderController
 
         // A run that leaves the world rolls no snow: the ball would grow past the largest number.
         var moved = Object.Position - before;
-        if (float.IsFinite(moved.Length()))
+        if (moved.Length() is var distance && float.IsFinite(distance))
         {
-            heldBall?.UpdateSize(moved.Length() * (1 + 0.5f * (Scale - 1)));
+            heldBall?.UpdateSize(distance * (1 + 0.5f * (Scale - 1)));
             OnRun?.Invoke(moved.Flat().Length());
         }
     }
